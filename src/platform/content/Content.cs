@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using System.Xml;
+
+namespace Tamsel.Platform;
+
+/// <summary>
+/// The files that ship with the game, by their path in the data folder. Whatever goes wrong with one is a
+/// <see cref="ContentException"/> that names it.
+/// </summary>
+public static class Content
+{
+    private static readonly Dictionary<(string Path, object Kind), object> Loaded = [];
+
+    public static bool Exists(string path) => File.Exists(FullPath(path));
+
+    /// <summary>The names, without extension and in ordinal order, of a folder's files that end that way.</summary>
+    public static IReadOnlyList<string> List(string folder, string extension) => Directory.Exists(FullPath(folder))
+        ? [.. Directory.GetFiles(FullPath(folder), "*" + extension)
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+        : [];
+
+    public static string Text(string path) => Read(path, static file => new StreamReader(file).ReadToEnd());
+
+    /// <summary>A JSON document. It is read once and shared, so it should not be changed.</summary>
+    public static T Data<T>(string path, JsonTypeInfo<T> form)
+        where T : class => Load(path, form, file =>
+            JsonSerializer.Deserialize(file, form) ?? throw new JsonException("The document is empty."));
+
+    public static Artwork Art(string path, Lighting lighting = Lighting.Day) =>
+        Load(path, lighting, file => Artwork.Load(file, path, lighting));
+
+    /// <summary>A whole SVG ("ui/acorn.svg") or one named part of it ("ui/icons.svg#acorn").</summary>
+    public static Sprite Sprite(string address, Lighting lighting = Lighting.Day) =>
+        address.Split('#') is [var path, var part] ? Art(path, lighting).Part(part) : Art(address, lighting).Whole;
+
+    /// <summary>Parses a file the first time that it is asked for as that kind of thing.</summary>
+    internal static T Load<T>(string path, object kind, Func<Stream, T> parse)
+        where T : class
+    {
+        if (!Loaded.TryGetValue((path, kind), out var loaded))
+        {
+            Loaded[(path, kind)] = loaded = Read(path, parse);
+        }
+
+        return (T)loaded;
+    }
+
+    internal static T Read<T>(string path, Func<Stream, T> parse)
+    {
+        try
+        {
+            using var file = File.OpenRead(FullPath(path));
+            return parse(file);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ContentException(path, "There is no such file.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or InvalidDataException or JsonException or XmlException or FormatException or ArgumentException)
+        {
+            throw new ContentException(path, exception.Message, exception);
+        }
+    }
+
+    internal static void Clear() => Loaded.Clear();
+
+    // Ids from a saved game end up in these paths.
+    private static string FullPath(string path) => Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..")
+        ? throw new ContentException(path, "The path leads out of the game's data.")
+        : Path.Combine(Stage.Host.ContentFolder, path);
+}

@@ -1,0 +1,3 @@
+namespace Tamsel.Platform;
+
+public readonly record struct LogEntry(LogKind Kind, string Text);

@@ -1,0 +1,9 @@
+namespace Tamsel.Platform;
+
+public enum LogKind
+{
+    Message,
+    Warning,
+    Error,
+    Exception,
+}

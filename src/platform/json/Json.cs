@@ -1,0 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tamsel.Platform;
+
+/// <summary>The game's JSON conventions. Give one of these to a source-generated context's constructor.</summary>
+public static class Json
+{
+    /// <summary>For files that people write: snake_case names, and a misspelt or missing member is an error.</summary>
+    public static JsonSerializerOptions Authored() => new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PointConverter() },
+    };
+}

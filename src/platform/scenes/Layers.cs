@@ -1,0 +1,20 @@
+namespace Tamsel.Platform;
+
+/// <summary>Sets of objects that cameras and ray casts can tell apart.</summary>
+[Flags]
+public enum Layers
+{
+    None = 0,
+    World = 1,
+    Interface = 2,
+
+    /// <summary>What flies over the interface, such as rewards.</summary>
+    Effects = 4,
+
+    /// <summary>What is shown in place of the world for a while, such as a present.</summary>
+    Showcase = 8,
+
+    /// <summary>Hints in the world that do not belong in a photo.</summary>
+    Hints = 16,
+    All = ~0,
+}
