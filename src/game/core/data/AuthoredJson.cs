@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+using Tamsel.Locations;
+
+namespace Tamsel;
+
+/// <summary>The forms of the files in the data folder that people write by hand.</summary>
+[JsonSerializable(typeof(CreatureAnimator.Animation[]))]
+internal sealed partial class AuthoredJson : JsonSerializerContext
+{
+    public static AuthoredJson Forms { get; } = new(Json.Authored());
+}
