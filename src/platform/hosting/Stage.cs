@@ -80,6 +80,7 @@ public static class Stage
         Scenes.Close();
         RoutineScheduler.Clear();
         RunningComponents.Clear();
+        Reminders.CancelAll();
         Content.Clear();
         _host = null;
     }
