@@ -34,6 +34,8 @@ public static class Content
     public static Sprite Sprite(string address, Lighting lighting = Lighting.Day) =>
         address.Split('#') is [var path, var part] ? Art(path, lighting).Part(part) : Art(address, lighting).Whole;
 
+    public static Sound Sound(string path) => Load(path, typeof(Sound), file => new Sound(path, OggFile.Read(file)));
+
     /// <summary>Parses a file the first time that it is asked for as that kind of thing.</summary>
     internal static T Load<T>(string path, object kind, Func<Stream, T> parse)
         where T : class

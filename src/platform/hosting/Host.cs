@@ -30,6 +30,9 @@ public sealed record Host
     /// <summary>Frames wait for work on other threads, so that the same input always gives the same run.</summary>
     public bool IsRepeatable { get; init; }
 
+    /// <summary>Where a sound device gets its samples. Without one, no sound is decoded or mixed.</summary>
+    public SoundOutput? SoundOutput { get; init; }
+
     /// <summary>The desktop around the window, where there is one.</summary>
     public IDesktop? Desktop { get; init; }
 }

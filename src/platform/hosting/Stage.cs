@@ -30,6 +30,7 @@ public static class Stage
         IsPaused = WantsToQuit = false;
         Time.Reset();
         Dice.Reset(host.Seed);
+        Mixer.Reset();
         Input.Reset();
         PointerRouter.Reset();
         Scenes.Open(scenes);
@@ -47,6 +48,7 @@ public static class Stage
         RunningComponents.Call(static component => component.LateUpdate());
         RoutineScheduler.Step(endOfFrame: true);
         RunningComponents.Call(static component => component.OnLayout());
+        Host.SoundOutput?.EndFrame();
     }
 
     /// <summary>Goes to the background or comes back. The host runs no frames in between.</summary>
@@ -58,6 +60,7 @@ public static class Stage
         }
 
         IsPaused = paused;
+        Host.SoundOutput?.SetPaused(paused);
         if (paused)
         {
             Input.CancelTouches();
