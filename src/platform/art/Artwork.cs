@@ -1,6 +1,5 @@
-using System.Xml.Linq;
+using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tamsel.Platform;
 
@@ -10,57 +9,73 @@ namespace Tamsel.Platform;
 /// </summary>
 public sealed class Artwork
 {
-    private readonly XElement _document;
+    private readonly OrderedDictionary<string, Piece> _pieces;
+    private readonly Dictionary<string, Vector2> _markers;
+    private readonly Dictionary<string, Insets> _borders;
     private readonly Dictionary<string, Sprite> _parts = [];
 
-    private Artwork(XElement document, string path) => (_document, Path) = (document, path);
+    private Artwork(string path, SvgSource source, PieceReader reader)
+    {
+        (Path, _pieces, _markers, _borders) = (path, reader.Parts, reader.Markers, source.Borders);
+        Whole = Cut(path, reader.Whole, source.ViewBox) with { Border = _borders.GetValueOrDefault("") };
+    }
 
     public string Path { get; }
 
     /// <summary>Everything inside the view box.</summary>
-    public Sprite Whole => field ??= Cut(Path, new XElement(_document), trim: false);
+    public Sprite Whole { get; }
 
-    public static Artwork Load(Stream svg, string path, Lighting lighting) => new(XElement.Load(svg), path);
+    /// <summary>The ids of the parts, back to front.</summary>
+    public IReadOnlyList<string> PartIds => _pieces.Keys;
 
-    public bool HasPart(string id) => Find(_document, id) is not null;
+    /// <exception cref="ContentException">The file is damaged, or uses what the game does not draw.</exception>
+    public static Artwork Load(Stream svg, string path, Lighting lighting)
+    {
+        try
+        {
+            var source = new SvgSource(svg);
+            return new Artwork(path, source, new PieceReader(source, lighting));
+        }
+        catch (Exception exception) when (exception is XmlException or InvalidDataException or FormatException)
+        {
+            throw new ContentException(path, exception.Message, exception);
+        }
+    }
 
-    /// <summary>The element with that id, cut to its own bounds.</summary>
+    public bool HasPart(string id) => _pieces.ContainsKey(id);
+
+    /// <summary>The element with that id, cut to its own bounds. One that is hidden in the whole shows here.</summary>
     public Sprite Part(string id)
     {
         if (!_parts.TryGetValue(id, out var part))
         {
-            var copy = new XElement(_document);
-            var element = Find(copy, id) ?? throw new ContentException(Path, $"There is no part \"{id}\".");
-            element.AncestorsAndSelf().SelectMany(kept => kept.ElementsBeforeSelf().Concat(kept.ElementsAfterSelf()))
-                .Where(other => other.Name.LocalName != "defs").Remove();
-            _parts[id] = part = Cut(id, copy, trim: true);
+            var piece = _pieces.GetValueOrDefault(id) ?? throw new ContentException(Path, $"There is no part \"{id}\".");
+            _parts[id] = part = Cut(id, piece, WholePixels(piece.VisibleBounds)) with
+            {
+                Border = _borders.GetValueOrDefault(id),
+            };
         }
 
         return part;
     }
 
-    /// <summary>A named point: the centre of the circle with that id, in pixels from the origin with y upwards.</summary>
-    public Vector2? Marker(string id) => Find(_document, id) is { } circle
-        ? new Vector2((float?)circle.Attribute("cx") ?? 0, -((float?)circle.Attribute("cy") ?? 0))
-        : null;
+    /// <summary>A named point: the centre of the marker with that id, in pixels from the origin with y upwards.</summary>
+    public Vector2? Marker(string id) => _markers.TryGetValue(id, out var point) ? point : null;
 
-    private static XElement? Find(XElement document, string id) =>
-        document.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == id);
-
-    private static Sprite Cut(string name, XElement document, bool trim)
+    // The slack keeps a rounding error from costing a row of pixels. A part with nothing in it gets one clear pixel.
+    private static SKRect WholePixels(SKRect bounds)
     {
-        var box = ((string)document.Attribute("viewBox")!).Split(' ').Select(System.Xml.XmlConvert.ToSingle).ToArray();
-        document.SetAttributeValue("width", box[2]);
-        document.SetAttributeValue("height", box[3]);
-        document.Descendants().Where(element => (string?)element.Attribute("class") == "marker").Remove();
-        using var svg = SKSvg.CreateFromSvg(document.ToString());
-        using var recorder = new SKPictureRecorder();
-        svg.Picture!.Playback(recorder.BeginRecording(svg.Picture.CullRect, useRTree: trim));
-        var drawing = recorder.EndRecording();
-        var bounds = drawing.CullRect;
-        return new Sprite(new VectorPicture(name, drawing))
-        {
-            Pivot = new Vector2((-box[0] - bounds.Left) / bounds.Width, (bounds.Bottom + box[1]) / bounds.Height),
-        };
+        const float Slack = 0.01f;
+        var (left, top) = (MathF.Floor(bounds.Left + Slack), MathF.Floor(bounds.Top + Slack));
+        return new SKRect(
+            left,
+            top,
+            MathF.Max(MathF.Ceiling(bounds.Right - Slack), left + 1),
+            MathF.Max(MathF.Ceiling(bounds.Bottom - Slack), top + 1));
     }
+
+    private static Sprite Cut(string name, Piece piece, SKRect area) => new(new VectorPicture(name, piece, area))
+    {
+        Pivot = new Vector2(-area.Left / area.Width, area.Bottom / area.Height),
+    };
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tamsel.Platform;
 
 /// <summary>Art that is rasterised at the size it is shown at.</summary>
-internal sealed class VectorPicture(string name, SKPicture drawing)
-    : Picture(name, new Vector2(drawing.CullRect.Width, drawing.CullRect.Height))
+internal sealed class VectorPicture(string name, Piece piece, SKRect area)
+    : Picture(name, new Vector2(area.Width, area.Height))
 {
     private readonly Dictionary<int, SKImage> _rasters = [];
 
@@ -16,7 +16,8 @@ internal sealed class VectorPicture(string name, SKPicture drawing)
             var pixels = Vector2.Max(Vector2.Round(Size * MathF.Pow(2, step / 2f)), Vector2.One);
             using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
             surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            surface.Canvas.DrawPicture(drawing, -drawing.CullRect.Left, -drawing.CullRect.Top);
+            using var drawing = piece.Record(area);
+            surface.Canvas.DrawPicture(drawing, -area.Left, -area.Top);
             _rasters[step] = image = surface.Snapshot();
         }
 
