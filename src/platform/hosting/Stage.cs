@@ -33,6 +33,7 @@ public static class Stage
         Mixer.Reset();
         Input.Reset();
         PointerRouter.Reset();
+        Settings.Open(host.DataFolder);
         Scenes.Open(scenes);
     }
 
@@ -48,6 +49,7 @@ public static class Stage
         RunningComponents.Call(static component => component.LateUpdate());
         RoutineScheduler.Step(endOfFrame: true);
         RunningComponents.Call(static component => component.OnLayout());
+        Settings.SaveIfDue();
         Host.SoundOutput?.EndFrame();
     }
 
@@ -67,6 +69,7 @@ public static class Stage
         }
 
         RunningComponents.Call(component => component.Pause(paused));
+        Settings.Save();
     }
 
     public static void Quit() => WantsToQuit = true;
@@ -83,7 +86,8 @@ public static class Stage
         Scenes.Close();
         RoutineScheduler.Clear();
         RunningComponents.Clear();
-        Reminders.CancelAll();
+        Settings.Save();
+        OutsideServices.Close();
         Content.Clear();
         _host = null;
     }

@@ -16,4 +16,17 @@ public static class Json
         AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PointConverter() },
     };
+
+    /// <summary>
+    /// For saved games and tables, which outlive the build that made them: public fields and settable properties go
+    /// by their <see cref="JsonPropertyNameAttribute"/>, a missing member keeps its initial value, and an unknown one
+    /// is passed over. Whatever can be read can also be written again.
+    /// </summary>
+    public static JsonSerializerOptions Stored() => new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new NameConverter(), new DateConverter(), new TicksConverter(), new FiniteConverter() },
+    };
 }

@@ -5,7 +5,7 @@ public static class Reminders
 {
     private static readonly List<Reminder> Waiting = [];
 
-    /// <summary>Replaces any reminder with the same id. The callback hears the id of the action that is picked.</summary>
+    /// <summary>Replaces any reminder with the same id. The callback hears the id of the action picked.</summary>
     public static void Schedule(Notification notification, TimeSpan delay, Action<string>? onAction = null)
     {
         Cancel(notification.Id);

@@ -9,7 +9,6 @@ namespace Tamsel.Platform;
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
-    private readonly RollingFile _log;
     private readonly TimeProvider _clock;
 
     private DataFolder(string fullPath, FileStream heldLock, TimeProvider clock)
@@ -17,7 +16,6 @@ public sealed class DataFolder : IDisposable
         FullPath = fullPath;
         _lock = heldLock;
         _clock = clock;
-        _log = new RollingFile(Path.Combine(fullPath, "Logs", "game.log"));
         DiagnosticLog.OnEntry += Write;
     }
 
@@ -57,7 +55,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception)
         {
@@ -65,6 +63,9 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void Write(LogEntry entry) => _log.AppendLine(string.Create(
-        CultureInfo.InvariantCulture, $"{_clock.GetUtcNow():yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {entry.Kind,-9} {entry.Text}"));
+    private void Write(LogEntry entry)
+    {
+        var time = _clock.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        RollingFile.AppendLine(Path.Combine(FullPath, "Logs", "game.log"), $"{time} {entry.Kind,-9} {entry.Text}");
+    }
 }

@@ -1,0 +1,6 @@
+using System.Text.Json.Serialization;
+
+namespace Tamsel.Platform;
+
+[JsonSerializable(typeof(BuildSettings))]
+internal sealed partial class BuildSettingsJson : JsonSerializerContext;
