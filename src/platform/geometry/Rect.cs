@@ -38,6 +38,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The largest centred rectangle inside this one that has the proportions of the given size.</summary>
     public Rect Fit(Vector2 shape) => Around(Center, shape * MathF.Min(Width / shape.X, Height / shape.Y));
 
+    /// <summary>A rectangle of the given size that keeps to a side, a corner or the centre of this one.</summary>
+    public Rect Align(Vector2 size, Anchors side) => new(PointAt(side.Middle) - size * side.Middle, size);
+
     /// <summary>The upright rectangle around this one after it is moved, turned and scaled.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -33,6 +33,7 @@ public static class Stage
         Mixer.Reset();
         Input.Reset();
         PointerRouter.Reset();
+        Font.Language = host.Language;
         Settings.Open(host.DataFolder);
         Scenes.Open(scenes);
     }

@@ -81,6 +81,9 @@ public static class Input
             case InputEvent.Wheel(var notches):
                 Wheel += notches;
                 return true;
+            case InputEvent.KeyPress(Key.Back) when KeyboardFocus.IsTaken:
+                KeyboardFocus.Dismiss();
+                return true;
             default:
                 CurrentKeystrokes.Add(next);
                 return true;

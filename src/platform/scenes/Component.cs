@@ -26,7 +26,7 @@ public abstract class Component : ISceneNode
         get;
         set
         {
-            field = value;
+            Revise(ref field, value);
             Refresh();
         }
     } = true;
@@ -156,6 +156,13 @@ public abstract class Component : ISceneNode
         {
             DiagnosticLog.Guard(this, static component => component.OnDestroy());
         }
+    }
+
+    /// <summary>Sets a value that layouts depend on.</summary>
+    private protected void Revise<T>(ref T current, T value)
+    {
+        _owner?.Revise(ref current, value);
+        current = value;
     }
 
     private bool IsOnActiveObject => _owner is { IsActiveInScene: true };

@@ -35,7 +35,7 @@ public sealed class SceneObject : ISceneNode
         get;
         set
         {
-            field = value;
+            Revise(ref field, value);
             RefreshActivity();
         }
     } = true;
@@ -57,10 +57,14 @@ public sealed class SceneObject : ISceneNode
         {
             Parent?._children.Remove(this);
             Parent?._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Revise();
         }
     }
 
     SceneObject ISceneNode.Owner => this;
+
+    /// <summary>Counts the changes on and below this object that a layout has to answer.</summary>
+    internal int Revision { get; private set; }
 
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
@@ -80,6 +84,7 @@ public sealed class SceneObject : ISceneNode
     {
         component.AttachTo(this);
         _components.Add(component);
+        Revise();
         component.Refresh();
         return component;
     }
@@ -94,8 +99,11 @@ public sealed class SceneObject : ISceneNode
 
         var place = Transform.Place;
         Parent?._children.Remove(this);
+        Parent?.Revise();
         Parent = parent.Owner;
         Parent._children.Add(this);
+        Revise();
+        Transform.Slot = null;
         Transform.Invalidate();
         if (keepPlace)
         {
@@ -129,12 +137,29 @@ public sealed class SceneObject : ISceneNode
         }
 
         Parent?._children.Remove(this);
+        Parent?.Revise();
     }
 
     public override string ToString() => Name;
 
     /// <summary>The object above all scenes, from which the others get their activity.</summary>
     internal static SceneObject NewRoot() => new("Stage") { IsActiveInScene = true };
+
+    internal void Revise()
+    {
+        Revision++;
+        Parent?.Revise();
+    }
+
+    /// <summary>Sets a value that layouts depend on.</summary>
+    internal void Revise<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            Revise();
+        }
+    }
 
     // The whole branch changes before anyone is told, so that a component can find its neighbours when created.
     private void RefreshActivity()

@@ -25,13 +25,13 @@ public sealed class Transform
     /// <summary>How much further from the camera than its parent the object is.</summary>
     public float Depth { get; set; }
 
-    public Anchors Anchors { get; set => Change(ref field, value); } = Anchors.Center;
+    public Anchors Anchors { get; set => Reshape(ref field, value); } = Anchors.Center;
 
     /// <summary>The point of its own rectangle, in fractions, that the object is placed, turned and scaled by.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>The rectangle's size, on top of what lies between the anchors.</summary>
-    public Vector2 Size { get; set => Change(ref field, value); }
+    public Vector2 Size { get; set => Reshape(ref field, value); }
 
     /// <summary>The lower left corner's distance from the lower left anchor. Setting it leaves the other corner.</summary>
     public Vector2 OffsetMin
@@ -95,6 +95,12 @@ public sealed class Transform
         set => (WorldPosition, WorldRotation, WorldScale, WorldDepth) = value;
     }
 
+    /// <summary>The piece of the parent's rectangle that its layout hands out. It stands in for anchors and size.</summary>
+    internal Rect? Slot { get; set => Change(ref field, value); }
+
+    /// <summary>What the object's own layout adds to its size, to reach round its children.</summary>
+    internal Vector2 Growth { get; set => Change(ref field, value); }
+
     private Transform? Parent => _owner.Parent?.Transform;
 
     private Vector2 ParentScale => Parent?.WorldScale ?? Vector2.One;
@@ -120,10 +126,15 @@ public sealed class Transform
         }
     }
 
-    private void Change<T>(ref T current, T value)
-        where T : IEquatable<T>
+    private void Reshape<T>(ref T current, T value)
     {
-        if (!current.Equals(value))
+        _owner.Revise(ref current, value);
+        Invalidate();
+    }
+
+    private void Change<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
         {
             current = value;
             Invalidate();
@@ -141,8 +152,8 @@ public sealed class Transform
         if (_isStale)
         {
             var frame = Parent?.Area ?? default;
-            var anchored = Rect.Between(frame.PointAt(Anchors.Min), frame.PointAt(Anchors.Max));
-            var size = anchored.Size + Size;
+            var anchored = Slot ?? Rect.Between(frame.PointAt(Anchors.Min), frame.PointAt(Anchors.Max));
+            var size = Slot?.Size ?? anchored.Size + Size + Growth;
             _area = new Rect(-size * Pivot, size);
             _anchorPoint = anchored.PointAt(Pivot);
             var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
