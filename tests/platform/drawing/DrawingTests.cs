@@ -39,7 +39,7 @@ public sealed class DrawingTests : StageTest
         near.Owner.Layer = Layers.Effects;
         Assert.Equal(Red, Middle());
 
-        Scenes.Add(new Canvas { SortingOrder = -9 }.Holding(new Image().Filling()));
+        Scenes.Add(new Canvas { SortingOrder = -9 }.Holding(new ColorBox(Color.White).Filling()));
         Assert.Equal(Color.White, Middle());
     }
 
@@ -93,7 +93,7 @@ public sealed class DrawingTests : StageTest
     public void A_photo_camera_sees_its_own_square_of_the_world_and_no_interface()
     {
         Scenes.Add(Patch(Red).At(12, 2));
-        Scenes.Add(new Canvas().Holding(new Image().Filling()));
+        Scenes.Add(new Canvas().Holding(new ColorBox(Color.White).Filling()));
         var camera = Scenes.Add(new SceneCamera { Size = 1, Background = Blue, Enabled = false }.At(10, 0));
 
         var photo = camera.Capture(64, 64);
@@ -116,7 +116,7 @@ public sealed class DrawingTests : StageTest
         AssertNear(new Vector2(100, 1900), new Letterbox(width, height).ToScreen(new Vector2(left + 10, top + 2)));
     }
 
-    private static Image Patch(Color color) => new Image { Color = color }.Sized(4, 4);
+    private static ColorBox Patch(Color color) => new ColorBox(color).Sized(4, 4);
 
     private static Color Middle() => Display.Capture(108, 192)[54, 96];
 }
