@@ -5,21 +5,14 @@ namespace Tamsel.Platform;
 /// <summary>Turns one animation of a rig's file into tracks.</summary>
 internal sealed class AnimationReader
 {
-    private static readonly Dictionary<string, Curve?> Eases = new()
-    {
-        ["in"] = Curve.EaseIn,
-        ["out"] = Curve.EaseOut,
-        ["linear"] = Curve.Linear,
-        ["back"] = new(new Curve.Key(0, 0, 4.7f, 4.7f), new Curve.Key(1, 1)),
-        ["jump"] = null,
-    };
-
     private readonly Rig _rig;
     private readonly List<Track> _tracks = [];
     private (float Time, string Name)[] _events = [];
     private float _duration;
 
     private AnimationReader(Rig rig) => _rig = rig;
+
+    private MotionReader Motions => new(_duration, ComesBack: true);
 
     public static RigAnimation Read(Rig rig, string name, OrderedDictionary<string, JsonElement>? entry)
     {
@@ -45,7 +38,7 @@ internal sealed class AnimationReader
         {
             // Stretched to run a whole number of times, so that the loop still joins.
             var times = Math.Max(1, (int)MathF.Round(_duration / earlier.Duration));
-            _tracks.AddRange(earlier.Tracks.Select(track => track with { Repeats = track.Repeats * times }));
+            _tracks.AddRange(earlier.Tracks.Select(track => track.Repeated(times)));
         }
     }
 
@@ -53,8 +46,7 @@ internal sealed class AnimationReader
     {
         if (key == "events")
         {
-            _events = [.. Notation.Timeline(text, _duration)
-                .SelectMany(entry => entry.Words.Select(name => (entry.Time, name)))];
+            _events = Motions.Events(text);
             return;
         }
 
@@ -82,7 +74,7 @@ internal sealed class AnimationReader
             Eased(SlotIndex(target), Channel.Green, text, word => Color.Parse(word).G),
             Eased(SlotIndex(target), Channel.Blue, text, word => Color.Parse(word).B),
         ],
-        "show" => [Switched(SlotIndex(target), Channel.Alpha, text, Visibility)],
+        "show" => [Switched(SlotIndex(target), Channel.Alpha, text, Notation.Visibility)],
         "part" => [Switched(SlotIndex(target), Channel.Part, text, word => PartIndex(target, word))],
         _ => throw new FormatException($"There is no channel \"{channel}\"."),
     };
@@ -91,56 +83,14 @@ internal sealed class AnimationReader
     {
         var bone = _rig.BoneIndex(name);
         var sign = Sides.IsLeft(name) && channel is Channel.X or Channel.Turn ? -1 : 1;
-        if (Notation.Words(text) is not ["swing", var reach, .. var options])
-        {
-            return Eased(bone, channel, text, word => sign * Notation.Number(word));
-        }
-
-        var swing = new SwingTrack(bone, channel, _rig.Rest[bone, channel], sign * Notation.Number(reach), 0);
-        return options.Chunk(2).Aggregate(swing, (track, option) => option switch
-        {
-            ["times", var count] when int.TryParse(count, out var times) && times > 0 => track with { Repeats = times },
-            ["lag", var lag] => track with { Lag = Notation.Number(lag) },
-            _ => throw new FormatException("Write it as \"swing REACH [times COUNT] [lag FRACTION]\"."),
-        });
+        return new Track(bone, channel, Motions.Movement(text, _rig.Rest[bone, channel], sign));
     }
 
-    // Unless it says otherwise, a track starts at rest and ends as it started.
-    private KeyedTrack Eased(int target, Channel channel, string text, Func<string, float> value)
-    {
-        List<KeyedTrack.Key> keys = [.. Notation.Timeline(text, _duration).Select(entry =>
-            new KeyedTrack.Key(entry.Time / _duration, value(entry.Words[0]), Ease(entry.Words[1..])))];
-        if (keys[0].Progress > 0)
-        {
-            keys.Insert(0, new(0, _rig.Rest[target, channel], null));
-        }
+    private Track Eased(int target, Channel channel, string text, Func<string, float> value) =>
+        new(target, channel, Motions.Eased(text, _rig.Rest[target, channel], value));
 
-        if (keys[^1].Progress < 1)
-        {
-            keys.Add(new(1, keys[0].Value, Curve.EaseInOut));
-        }
-
-        return new KeyedTrack(target, channel, [.. keys]);
-    }
-
-    private KeyedTrack Switched(int target, Channel channel, string text, Func<string, float> value) =>
-        new(target, channel, [.. Notation.Timeline(text, _duration).Select(entry => entry.Words is [var word]
-            ? new KeyedTrack.Key(entry.Time / _duration, value(word), null)
-            : throw new FormatException("Its keys take one word each."))]);
-
-    private static Curve? Ease(string[] words) => words switch
-    {
-        [] => Curve.EaseInOut,
-        [var word] when Eases.TryGetValue(word, out var ease) => ease,
-        _ => throw new FormatException($"There is no ease \"{string.Join(' ', words)}\"."),
-    };
-
-    private static float Visibility(string word) => word switch
-    {
-        "on" => 1,
-        "off" => 0,
-        _ => throw new FormatException($"\"{word}\" is neither \"on\" nor \"off\"."),
-    };
+    private Track Switched(int target, Channel channel, string text, Func<string, float> value) =>
+        new(target, channel, Motions.Switched(text, value));
 
     private int SlotIndex(string name) =>
         _rig.HasSlot(name) ? _rig.SlotIndex(name) : throw new FormatException($"There is no slot \"{name}\".");

@@ -1,16 +1,15 @@
 namespace Tamsel.Platform;
 
 /// <summary>One channel of one bone or slot through an animation, whose progress runs from 0 to 1.</summary>
-internal abstract record Track(int Target, Channel Channel)
+internal sealed record Track(int Target, Channel Channel, Motion Motion)
 {
-    /// <summary>How often it runs in one animation: more than once when that is built on a shorter one.</summary>
-    public int Repeats { get; init; } = 1;
+    public Track Repeated(int times) => this with { Motion = Motion with { Repeats = Motion.Repeats * times } };
 
     /// <summary>A bone's movement adds to what the pose has already; a slot's look replaces it.</summary>
     public void Apply(Pose pose, float progress)
     {
         ref var value = ref pose[Target, Channel];
-        var own = ValueAt(progress < 1 ? progress * Repeats % 1 : 1) ?? value;
+        var own = Motion.ValueAt(progress) ?? value;
         value = Channel switch
         {
             <= Channel.Turn => value + own,
@@ -18,7 +17,4 @@ internal abstract record Track(int Target, Channel Channel)
             _ => own,
         };
     }
-
-    /// <summary>Null while a slot's track has not begun.</summary>
-    protected abstract float? ValueAt(float progress);
 }

@@ -1,8 +1,8 @@
 namespace Tamsel.Platform;
 
-internal sealed record KeyedTrack(int Target, Channel Channel, KeyedTrack.Key[] Keys) : Track(Target, Channel)
+internal sealed record KeyedMotion(KeyedMotion.Key[] Keys) : Motion
 {
-    protected override float? ValueAt(float progress)
+    protected override float? ValueInRun(float progress)
     {
         var next = 0;
         while (next < Keys.Length && Keys[next].Progress <= progress)

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Tamsel.Platform;
 
-/// <summary>The small pieces of text that a rig is written in. A fault is a <see cref="FormatException"/>.</summary>
+/// <summary>The small pieces of text that animations are written in. A fault is a FormatException.</summary>
 internal static class Notation
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
@@ -14,6 +14,13 @@ internal static class Notation
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw new FormatException($"\"{text}\" is not a number.");
+
+    public static float Visibility(string word) => word switch
+    {
+        "on" => 1,
+        "off" => 0,
+        _ => throw new FormatException($"\"{word}\" is neither \"on\" nor \"off\"."),
+    };
 
     /// <summary>Reads "0.2: one, 0.5: two words". An entry without a time is at the start.</summary>
     public static List<(float Time, string[] Words)> Timeline(string text, float duration)
