@@ -5,9 +5,11 @@ public static class Input
 {
     private static readonly Queue<InputEvent> Pending = [];
     private static readonly List<Touch> CurrentTouches = [];
+    private static readonly List<Touch> GameTouches = [];
+    private static readonly Dictionary<int, bool> IsFingerWithheld = [];
     private static readonly List<InputEvent> CurrentKeystrokes = [];
 
-    public static IReadOnlyList<Touch> Touches => CurrentTouches;
+    public static IReadOnlyList<Touch> Touches => GameTouches;
 
     /// <summary>Where finger 0, the primary pointer, is or last was.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -31,10 +33,20 @@ public static class Input
     /// <summary>This frame's key presses and typed text, in order.</summary>
     internal static IReadOnlyList<InputEvent> Keystrokes => CurrentKeystrokes;
 
+    /// <summary>
+    /// The platform has covered the game. Keys and the wheel are dropped, and a touch that begins meanwhile reaches
+    /// only the cover, for as long as it lasts.
+    /// </summary>
+    internal static bool IsWithheld { get; set; }
+
+    /// <summary>The touches, including those that are withheld from the game.</summary>
+    internal static IReadOnlyList<Touch> AllTouches => CurrentTouches;
+
     /// <summary>For hosts: hands an event to a coming frame.</summary>
     public static void Post(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
-    public static Touch? Find(int finger) => IndexOf(finger) is >= 0 and var index ? CurrentTouches[index] : null;
+    public static Touch? Find(int finger) =>
+        IndexOf(finger) is >= 0 and var index && !IsFingerWithheld[finger] ? CurrentTouches[index] : null;
 
     internal static void BeginFrame()
     {
@@ -50,6 +62,15 @@ public static class Input
         {
             Pending.Dequeue();
         }
+
+        GameTouches.Clear();
+        foreach (var touch in CurrentTouches)
+        {
+            if (!IsFingerWithheld[touch.Finger])
+            {
+                GameTouches.Add(touch);
+            }
+        }
     }
 
     internal static void CancelTouches()
@@ -62,8 +83,10 @@ public static class Input
     {
         Pending.Clear();
         CurrentTouches.Clear();
+        GameTouches.Clear();
+        IsFingerWithheld.Clear();
         CurrentKeystrokes.Clear();
-        (PointerPosition, Wheel, WantsText) = (default, 0, false);
+        (PointerPosition, Wheel, WantsText, IsWithheld) = (default, 0, false, false);
     }
 
     private static bool TryApply(InputEvent next)
@@ -77,7 +100,10 @@ public static class Input
             case InputEvent.Release(var finger, var position):
                 return TryApply(new Touch(finger, position, TouchPhase.Ended));
             case InputEvent.Cancel(var finger):
-                return Find(finger) is not { } touch || TryApply(touch with { Phase = TouchPhase.Cancelled });
+                var index = IndexOf(finger);
+                return index < 0 || TryApply(CurrentTouches[index] with { Phase = TouchPhase.Cancelled });
+            case var _ when IsWithheld:
+                return true;
             case InputEvent.Wheel(var notches):
                 Wheel += notches;
                 return true;
@@ -106,6 +132,11 @@ public static class Input
         else if (touch.Phase == TouchPhase.Began)
         {
             CurrentTouches.Add(touch);
+        }
+
+        if (touch.Phase == TouchPhase.Began)
+        {
+            IsFingerWithheld[touch.Finger] = IsWithheld;
         }
 
         if (touch.Finger == 0)

@@ -21,9 +21,9 @@ public static class PointerRouter
     internal static void Route()
     {
         FingersOverInterface.Clear();
-        for (var i = 0; i < Input.Touches.Count; i++)
+        for (var i = 0; i < Input.AllTouches.Count; i++)
         {
-            Route(Input.Touches[i]);
+            Route(Input.AllTouches[i]);
         }
 
         if (Input.Wheel != 0 && HitAt(Input.PointerPosition) is { } hit)

@@ -11,6 +11,7 @@ internal static class OutsideServices
     public static void Close()
     {
         Reminders.CancelAll();
+        Adverts.Reset();
         CloudStore.Reset();
         Attribution.Reset();
         SocialNetwork.Reset();

@@ -1,0 +1,8 @@
+namespace Tamsel.Platform;
+
+public enum AdvertResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Tamsel.Platform;
+
+/// <summary>A postcard over the whole game. Its stamp counts the seconds down.</summary>
+internal sealed class PostcardView : Component
+{
+    private const int Seconds = 5;
+    private const float ArrivalSeconds = 0.35f;
+    private const float Tilt = 2;
+
+    private static readonly Vector2 PictureSize = new(810, 1080);
+
+    private readonly Action<AdvertResult> _onDone;
+    private readonly Label _countdown = new() { FontSize = 88, Color = Paper.Cream };
+    private readonly Group _fade = new();
+    private readonly SceneObject _card;
+
+    public PostcardView(Postcard postcard, Action<AdvertResult> onDone)
+    {
+        _onDone = onDone;
+        _card = Paper.Piece(Paper.Cream, cornerRadius: 18).Named("Card").Sized(900, 1310).At(0, 110).Holding(
+            new Image(Cropped(postcard.Picture)).Sized(PictureSize.X, PictureSize.Y).At(0, 70),
+            new Label(postcard.Greeting) { FontSize = 52, Color = Paper.Ink }.Sized(790, 150).At(0, -562),
+            new Stamp().Sized(168, 196).At(340, 550).Turned(-9).Holding(_countdown.Filling()));
+        var skip = Paper.Piece(Paper.Pine, cornerRadius: 60).Named("SkipPostcard").Sized(440, 120).At(0, -700)
+            .With(new Button(() => End(AdvertResult.Skipped)))
+            .Holding(new Label(postcard.SkipCaption) { FontSize = 48, Color = Paper.Cream }.Filling(new(40, 10)));
+        this.With(Paper.OverEverything(), _fade);
+        Add(new Image { Color = Paper.Ink.WithAlpha(0.9f) }.Filling(), _card, skip);
+    }
+
+    protected override void OnCreate()
+    {
+        Input.CancelTouches();
+        Input.IsWithheld = true;
+        Run(Tween.Over(ArrivalSeconds, Arrive, Curve.EaseOut, realTime: true));
+        Run(CountDown());
+    }
+
+    protected override void OnQuit() => End(AdvertResult.Skipped);
+
+    protected override void OnDestroy() => Input.IsWithheld = false;
+
+    private static Sprite Cropped(Sprite picture) =>
+        picture with { Region = picture.Region.Fit(PictureSize), Border = default };
+
+    private void Arrive(float amount)
+    {
+        _fade.Alpha = amount;
+        _card.Scaled(float.Lerp(0.85f, 1, amount)).Turned(float.Lerp(-3 * Tilt, Tilt, amount));
+    }
+
+    // Frames stop in the background, and so does the count.
+    private IEnumerable<Wait> CountDown()
+    {
+        var end = Time.RealSinceStart + Seconds;
+        for (var left = Seconds; left > 0; left--)
+        {
+            _countdown.Text = left.ToString(CultureInfo.InvariantCulture);
+            yield return Wait.RealSeconds((float)(end - (left - 1) - Time.RealSinceStart));
+        }
+
+        End(AdvertResult.Finished);
+    }
+
+    // Gone before the answer, so that the game may show another at once.
+    private void End(AdvertResult result)
+    {
+        Owner.Destroy();
+        _onDone(result);
+    }
+}
