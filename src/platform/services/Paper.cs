@@ -18,6 +18,6 @@ internal static class Paper
 
     /// <summary>A piece of paper with its shadow. Give it a size.</summary>
     public static SceneObject Piece(Color color, float cornerRadius) => new SceneObject("Paper").Holding(
-        new Image { Color = Ink.WithAlpha(0.3f), CornerRadius = cornerRadius }.Filling(new Insets(5, 9, -5, -9)),
-        new Image { Color = color, CornerRadius = cornerRadius }.Filling());
+        new ColorBox(Ink.WithAlpha(0.3f), cornerRadius).Filling(new Insets(5, 9, -5, -9)),
+        new ColorBox(color, cornerRadius).Filling());
 }

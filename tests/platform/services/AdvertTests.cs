@@ -102,7 +102,7 @@ public sealed class AdvertTests : ServiceTest
     private sealed class Listener : Component
     {
         public Listener() => Add(new Canvas { SortingOrder = 30_000 }.Holding(
-            new Image().Filling().With(new Button(() => Heard.Add("click")))));
+            new ColorBox(Color.Clear).Filling().With(new Button(() => Heard.Add("click")))));
 
         public List<string> Heard { get; } = [];
 

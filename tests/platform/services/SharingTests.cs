@@ -26,7 +26,7 @@ public sealed class SharingTests : ServiceTest
     public void Otherwise_it_goes_to_the_shared_folder_and_a_passing_notice_says_where()
     {
         var clicks = 0;
-        Scenes.Add(new Canvas().Holding(new Image().Filling().With(new Button(() => clicks++))));
+        Scenes.Add(new Canvas().Holding(new ColorBox(Color.Clear).Filling().With(new Button(() => clicks++))));
         Share("../Ombry");
         Share("Ombry");
         SaveDialog = (false, Path.Combine(Folder, "full.png"));

@@ -27,7 +27,7 @@ internal sealed class PostcardView : Component
             .With(new Button(() => End(AdvertResult.Skipped)))
             .Holding(new Label(postcard.SkipCaption) { FontSize = 48, Color = Paper.Cream }.Filling(new(40, 10)));
         this.With(Paper.OverEverything(), _fade);
-        Add(new Image { Color = Paper.Ink.WithAlpha(0.9f) }.Filling(), _card, skip);
+        Add(new ColorBox(Paper.Ink.WithAlpha(0.9f)).Filling(), _card, skip);
     }
 
     protected override void OnCreate()

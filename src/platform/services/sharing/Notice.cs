@@ -15,7 +15,7 @@ internal sealed class Notice : Component
             new Label(headline) { FontSize = 42, Color = Paper.Ink }.Anchored(Anchors.Top).Sized(920, 110).At(0, -20));
         if (detail is not null)
         {
-            slip.Add(new Image { Color = Paper.Sand, CornerRadius = 20 }.Anchored(Anchors.Bottom).Sized(944, 116)
+            slip.Add(new ColorBox(Paper.Sand, 20).Anchored(Anchors.Bottom).Sized(944, 116)
                 .At(0, 28).Holding(new Label(detail) { FontSize = 32, Color = Paper.Ink }.Filling(new(20, 8))));
         }
 
