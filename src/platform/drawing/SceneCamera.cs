@@ -41,11 +41,22 @@ public sealed class SceneCamera : Component
     }
 
     /// <summary>The nearest collider under a screen point, no deeper than the given distance behind the camera's object.</summary>
-    public Collider? RayCast(Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity)
+    public Collider? RayCast(Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity) =>
+        RayCast(Scenes.FindAll<Collider>(), screenPoint, layers, distance);
+
+    /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>
+    public Texture Capture(int width, int height) => Texture.Paint(width, height, painter =>
+    {
+        var view = new Rect(0, 0, width, height);
+        painter.Fill(view, Color.Black);
+        new DrawList().Collect().Draw(painter, this, view);
+    });
+
+    internal Collider? RayCast(List<Collider> colliders, Vector2 screenPoint, Layers layers, float distance)
     {
         var point = ScreenToWorld(screenPoint);
         var (nearest, nearestDepth) = ((Collider?)null, Transform.WorldDepth + distance);
-        foreach (var collider in Scenes.FindAll<Collider>())
+        foreach (var collider in colliders)
         {
             if (collider.Enabled && (collider.Owner.Layer & layers) != 0
                 && collider.DepthAt(point) is { } depth && depth <= nearestDepth)
@@ -56,14 +67,6 @@ public sealed class SceneCamera : Component
 
         return nearest;
     }
-
-    /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>
-    public Texture Capture(int width, int height) => Texture.Paint(width, height, painter =>
-    {
-        var view = new Rect(0, 0, width, height);
-        painter.Fill(view, Color.Black);
-        new DrawList().Collect().Draw(painter, this, view);
-    });
 
     /// <summary>From the world to a rectangle whose height the view fills.</summary>
     internal Matrix3x2 ToViewport(Rect viewport) =>

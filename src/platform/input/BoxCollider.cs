@@ -5,6 +5,8 @@ public sealed class BoxCollider(Vector2 size) : Collider
 {
     public Vector2 Size { get; set; } = size;
 
+    internal override Rect Bounds => Rect.Around(Center, Size).Transformed(Transform.ToWorld);
+
     private protected override float? BulgeAt(Vector2 point) =>
         Rect.Around(Center, Size).Contains(Transform.PointFromWorld(point)) ? 0 : null;
 }

@@ -11,6 +11,9 @@ public abstract class Collider : Component
 
     public Vector2 WorldCenter => Transform.PointToWorld(Center);
 
+    /// <summary>The upright world rectangle around the shape.</summary>
+    internal abstract Rect Bounds { get; }
+
     /// <summary>The depth at which a ray through that world point meets the shape, or null when it misses.</summary>
     internal float? DepthAt(Vector2 point) => Transform.WorldDepth + CenterDepth - BulgeAt(point);
 

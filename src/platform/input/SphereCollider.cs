@@ -5,11 +5,14 @@ public sealed class SphereCollider(float radius) : Collider
 {
     public float Radius { get; set; } = radius;
 
+    internal override Rect Bounds => Rect.Around(WorldCenter, new Vector2(WorldRadius * 2));
+
+    private float WorldRadius => Radius * MathF.Abs(MathF.MaxMagnitude(Transform.WorldScale.X, Transform.WorldScale.Y));
+
     private protected override float? BulgeAt(Vector2 point)
     {
-        var scale = Vector2.Abs(Transform.WorldScale);
-        var worldRadius = Radius * MathF.Max(scale.X, scale.Y);
-        var squared = worldRadius * worldRadius - Vector2.DistanceSquared(point, WorldCenter);
+        var radius = WorldRadius;
+        var squared = radius * radius - Vector2.DistanceSquared(point, WorldCenter);
         return squared > 0 ? MathF.Sqrt(squared) : null;
     }
 }

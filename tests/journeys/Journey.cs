@@ -1,0 +1,170 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static System.FormattableString;
+
+namespace Tamsel.Tests;
+
+/// <summary>
+/// A story played on the real game through the playtest driver, in a data folder of its own. It fails at the first
+/// step that the driver refuses or that logs an error or an exception.
+/// </summary>
+public abstract class Journey : IDisposable
+{
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tamsel-");
+    private readonly Queue<string> _expectedErrors = [];
+    private DriverProcess? _driver;
+    private string[] _options = [];
+    private Sight? _sight;
+
+    /// <summary>It is there before the game starts, so that a journey can put files in it.</summary>
+    protected string DataFolder => _scratch.CreateSubdirectory("data").FullName;
+
+    /// <summary>What is on screen after the last step.</summary>
+    protected Sight Seen => _sight ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>The game's clock after the last step.</summary>
+    protected DateTime Now { get; private set; }
+
+    /// <summary>The profile in play, in its saved form.</summary>
+    protected JsonNode? Profile => Do("profile")["profile"];
+
+    /// <summary>The game has quit, by itself or on request.</summary>
+    protected bool HasQuit => _driver is null;
+
+    public void Dispose()
+    {
+        try
+        {
+            // What goes wrong while the game closes is part of the journey too.
+            if (_sight is not null)
+            {
+                Quit();
+            }
+
+            Assert.True(_expectedErrors.Count == 0, $"Never logged: {string.Join(", ", _expectedErrors)}");
+        }
+        finally
+        {
+            Kill();
+            _scratch.Delete(recursive: true);
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    /// <summary>Starts the game, with any of the driver's options such as "--language", "de".</summary>
+    protected void Start(params string[] options)
+    {
+        Assert.True(HasQuit, "The game is running already.");
+        _options = options;
+        _driver = new DriverProcess(["--data-dir", DataFolder, .. options]);
+        Look();
+    }
+
+    /// <summary>Quits if need be, and starts again on the same folder with the same options. The clock goes on.</summary>
+    protected void Restart(TimeSpan later = default)
+    {
+        if (!HasQuit)
+        {
+            Quit();
+        }
+
+        var given = Array.IndexOf(_options, "--now");
+        string[] others = given < 0 ? _options : [.. _options[..given], .. _options[(given + 2)..]];
+        Start([.. others, "--now", Invariant($"{Now + later:O}")]);
+    }
+
+    protected void Quit() => Do("quit");
+
+    /// <summary>Ends the game as a power cut does.</summary>
+    protected void Kill()
+    {
+        _driver?.Dispose();
+        (_driver, _sight) = (null, null);
+    }
+
+    /// <summary>Taps each in turn, as soon as it is within reach.</summary>
+    protected void Tap(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Until("target", target);
+            Do($"tap {target}");
+        }
+    }
+
+    protected void Tap(int x, int y) => Do(Invariant($"tap {x} {y}"));
+
+    protected void Drag(double seconds, params (int X, int Y)[] points) =>
+        Do(Invariant($"drag {seconds} {string.Join(' ', points.Select(point => Invariant($"{point.X} {point.Y}")))}"));
+
+    protected void Back() => Do("back");
+
+    protected void Wait(double seconds) => Do(Invariant($"wait {seconds}"));
+
+    protected void Until(string field, string value) => Do($"until {field} {value}");
+
+    /// <summary>Leaves the game in the background, and gives the texts of the notifications that it showed.</summary>
+    protected string[] GoAway(TimeSpan time) =>
+        [.. Do(Invariant($"away {time.TotalMinutes}"))["notifications"]!.AsArray().Select(shown => (string)shown!["text"]!)];
+
+    /// <summary>The screen as a PNG.</summary>
+    protected byte[] Shot()
+    {
+        var file = Path.Combine(_scratch.FullName, "shot.png");
+        Do($"shot {file}");
+        return File.ReadAllBytes(file);
+    }
+
+    /// <summary>The next error or exception in the log must have these words in it, and is then no failure.</summary>
+    protected void ExpectError(string words) => _expectedErrors.Enqueue(words);
+
+    /// <summary>Any command of the driver's, and its answer.</summary>
+    protected JsonNode Do(string command)
+    {
+        var answer = Ask(command);
+        if (!HasQuit)
+        {
+            Look(after: command);
+        }
+
+        return answer;
+    }
+
+    private void Look(string after = "the start")
+    {
+        var answer = Ask("look", after);
+        _sight = HasQuit ? null : answer.Deserialize<Sight>(JsonSerializerOptions.Web);
+    }
+
+    private JsonNode Ask(string command, string? step = null)
+    {
+        Assert.False(HasQuit, $"The game is not running, so it cannot take \"{command}\".");
+
+        // Until the answer proves good, there is no game to close politely.
+        _sight = null;
+        var answer = JsonNode.Parse(_driver!.Ask(command))!;
+        if (!(bool)answer["ok"]!)
+        {
+            var logged = answer["quit"] is null ? JsonNode.Parse(_driver.Ask("look"))! : answer;
+            Assert.Fail(string.Join("\n", [$"{command}: {answer["error"]}", .. FaultsIn(logged)]));
+        }
+
+        foreach (var fault in FaultsIn(answer))
+        {
+            var isExpected = _expectedErrors.TryDequeue(out var words) && fault.Contains(words, StringComparison.Ordinal);
+            Assert.True(isExpected, $"Logged during {step ?? command}: {fault}");
+        }
+
+        Now = (DateTime?)answer["now"] ?? Now;
+        if (answer["quit"] is not null)
+        {
+            Assert.Equal(0, _driver.Finish().ExitCode);
+            Kill();
+        }
+
+        return answer;
+    }
+
+    private static IEnumerable<string> FaultsIn(JsonNode answer) =>
+        new[] { answer["exceptions"], answer["errors"] }.SelectMany(list => list?.AsArray() ?? []).Select(fault => $"{fault}");
+}
