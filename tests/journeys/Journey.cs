@@ -132,8 +132,9 @@ public abstract class Journey : IDisposable
 
     private void Look(string after = "the start")
     {
-        var answer = Ask("look", after);
-        _sight = HasQuit ? null : answer.Deserialize<Sight>(JsonSerializerOptions.Web);
+        Now = (DateTime)Ask("now")["now"]!;
+        var answer = HasQuit ? null : Ask("look", after);
+        _sight = answer?.Deserialize<Sight>(JsonSerializerOptions.Web);
     }
 
     private JsonNode Ask(string command, string? step = null)
@@ -155,7 +156,6 @@ public abstract class Journey : IDisposable
             Assert.True(isExpected, $"Logged during {step ?? command}: {fault}");
         }
 
-        Now = (DateTime?)answer["now"] ?? Now;
         if (answer["quit"] is not null)
         {
             Assert.Equal(0, _driver.Finish().ExitCode);

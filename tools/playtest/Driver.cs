@@ -13,7 +13,8 @@ internal sealed class Driver : IDisposable
     private static readonly string[] Forms =
     [
         "look", "tap NAME", "tap X Y", "drag SECONDS X Y X Y ...", "wheel NOTCHES", "wheel NOTCHES X Y", "type TEXT",
-        "key NAME", "back", "wait SECONDS", "until FIELD VALUE", "away MINUTES", "profile", "shot FILE", "quit",
+        "key NAME", "back", "wait SECONDS", "until FIELD VALUE", "away MINUTES", "now", "profile", "shot FILE",
+        "quit",
     ];
 
     private readonly Player _player;
@@ -107,6 +108,7 @@ internal sealed class Driver : IDisposable
     {
         ("look", []) => _observer.Look(),
         ("profile", []) => _observer.Profile(),
+        ("now", []) => new JsonObject { ["now"] = Time.UtcNow },
         ("away", [var minutes]) => GoAway(TimeSpan.FromMinutes(Command.Number(minutes, "MINUTES", 0, MostMinutes))),
         _ => null,
     };

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Tamsel.Playtest;
@@ -43,7 +42,6 @@ internal sealed class Observer : IDisposable
         ["play"] = _game.Play,
         ["tutorial"] = _game.Tutorial,
         ["busy"] = _game.Busy,
-        ["now"] = Time.UtcNow,
         ["targets"] = new JsonArray([.. OpenTargets.Select(Describe)]),
         ["texts"] = new JsonArray([.. Inspector.Texts().Select(Describe)]),
     });
@@ -66,13 +64,12 @@ internal sealed class Observer : IDisposable
         "play" => [_game.Play ?? "null"],
         "tutorial" => [_game.Tutorial ?? "null"],
         "busy" => [_game.Busy switch { true => "true", false => "false", null => "null" }],
-        "now" => [Time.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture)],
         "target" or "targets" => OpenTargets.Select(target => target.Name),
         "texts" => Inspector.Texts().Select(shown => shown.Text),
         "errors" => _errors.Unreported,
         "exceptions" => _exceptions.Unreported,
         _ => throw new CommandException(
-            $"There is no field \"{field}\". There are scene, screen, play, tutorial, busy, now, target, texts, errors and exceptions."),
+            $"There is no field \"{field}\". There are scene, screen, play, tutorial, busy, target, texts, errors and exceptions."),
     };
 
     /// <summary>A name must match as a whole. Of prose, which may run over several lines, a piece is enough.</summary>

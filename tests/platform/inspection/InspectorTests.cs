@@ -1,0 +1,145 @@
+using CsCheck;
+
+namespace Tamsel.Tests;
+
+public sealed class InspectorTests : StageTest
+{
+    private readonly List<string> _clicks = [];
+
+    [Fact]
+    public void A_target_says_why_it_is_out_of_reach()
+    {
+        Scenes.Add(new Canvas().Holding(
+            NewButton("Plain"),
+            NewButton("Off screen").At(700, 0),
+            NewButton("Shrunk").At(0, 200).Scaled(0),
+            NewButton("Inactive").At(0, 200).Inactive(),
+            new Clipper().Sized(50, 50).Holding(NewButton("Clipped").At(200, 0)),
+            NewButton("Under a panel").At(0, 400),
+            new Image { Color = Color.Clear }.Sized(100, 100).At(0, 400),
+            new Group { Interactable = false }.Holding(NewButton("Locked").At(0, 600)),
+            new Group { BlocksPointer = false }.Holding(NewButton("Ghost")),
+            new Group { Alpha = 0 }.Holding(NewButton("Invisible").At(0, 800))));
+        Scenes.Add(new Canvas { Camera = Scenes.Add(new SceneCamera { Enabled = false }) }.Holding(NewButton("Unseen")));
+
+        Assert.Equal(
+            [
+                ("Plain", Reach.Open), ("Off screen", Reach.OutOfSight), ("Shrunk", Reach.OutOfSight),
+                ("Clipped", Reach.OutOfSight), ("Under a panel", Reach.Covered), ("Locked", Reach.Unresponsive),
+                ("Ghost", Reach.Unresponsive), ("Invisible", Reach.Open), ("Unseen", Reach.OutOfSight),
+            ],
+            Inspector.Targets().Select(target => (target.Name, target.Reach)));
+    }
+
+    [Fact]
+    public void A_button_is_one_target_in_its_middle_however_many_pictures_it_has()
+    {
+        var button = new Button { Enabled = false }.Named("Buy").At(100, 200).Holding(
+            new Image().Sized(300, 100), new Image().Sized(40, 40).At(-100, 0));
+        Scenes.Add(new Canvas().Holding(button));
+
+        Assert.Equal([new Target("Buy", Reach.Open, new Vector2(640, 1160), IsEnabled: false)], Inspector.Targets());
+    }
+
+    [Fact]
+    public void In_any_heap_of_buttons_each_point_clicks_its_target_and_no_reachable_one_is_missed()
+    {
+        var button = Gen.Select(Gen.Int[-7, 7], Gen.Int[-7, 7], Gen.Int[1, 9], Gen.Int[1, 9], Gen.OneOfConst(0, 0, 0, 30));
+        button.Array[1, 8].Sample(
+            heap =>
+            {
+                var canvas = Scenes.Add(new Canvas());
+                foreach (var (i, (x, y, width, height, turn)) in heap.Index())
+                {
+                    canvas.Holding(NewButton($"B{i}").At(x * 90, y * 90).Sized(width * 90, height * 90).Turned(turn));
+                }
+
+                var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
+                _clicks.Clear();
+                open.ForEach(target => Stroke(target.Point!.Value));
+                Assert.Equal(open.Select(target => target.Name), _clicks);
+
+                // A turned button can leave slivers too thin to matter, so only upright heaps are swept.
+                for (var i = 0; i < 24 * 40 && heap.All(shape => shape.Item5 == 0); i++)
+                {
+                    var hit = PointerRouter.HitAt(new Vector2(i % 24, i / 24) * 45 + new Vector2(20, 80))?.PressTarget;
+                    Assert.True(hit is null || _clicks.Contains(hit.Name), $"{hit} was missed.");
+                }
+
+                canvas.Owner.Destroy();
+            },
+            threads: 1);
+    }
+
+    [Fact]
+    public void Colliders_are_aimed_at_where_nothing_else_is_hit()
+    {
+        var camera = Scenes.Add(new SceneCamera().At(10, 0));
+        Scenes.Add(new SphereCollider(1).Named("Half off screen").At(13.2f, 3));
+        Scenes.Add(new SphereCollider(1).Named("Next page").At(16, 0));
+        Scenes.Add(new SphereCollider(1).Named("Under the footer").At(10, -4.6f).Scaled(0.3f));
+        Scenes.Add(new SphereCollider(1).Named("Above the footer").At(8, -4.4f));
+        Scenes.Add(new SphereCollider(1) { Enabled = false }.Named("Off").At(10, 3));
+        Scenes.Add(new SphereCollider(1).Named("Other layer").At(8, 3).OnLayer(Layers.Showcase));
+        Scenes.Add(new BoxCollider(new(1, 1)).Named("Buried card").At(10, 0).AtDepth(2));
+        Scenes.Add(new BoxCollider(new(2, 3)).Named("Fanned card").At(10.3f, 0).AtDepth(1).Turned(-10));
+        Scenes.Add(new BoxCollider(new(2, 3)).Named("Top card").At(10, 0));
+        Scenes.Add(new Canvas().Holding(new Image().Anchored(Anchors.BottomEdge).Sized(0, 200)));
+
+        var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
+
+        Assert.Equal(["Half off screen", "Above the footer", "Fanned card", "Top card"], open.Select(target => target.Name));
+        Assert.All(open, target =>
+        {
+            Assert.True(Screen.SafeArea.Contains(target.Point!.Value));
+            Assert.Null(PointerRouter.HitAt(target.Point.Value));
+            Assert.Equal(target.Name, camera.RayCast(target.Point.Value)?.Owner.Name);
+        });
+    }
+
+    [Fact]
+    public void Namesakes_keep_their_numbers_when_a_list_scrolls()
+    {
+        var list = new SceneObject().Holding(NewButton("Cell"), NewButton("Cell").At(400, 0), NewButton("Cell").At(800, 0));
+        Scenes.Add(new Canvas().Holding(NewButton("Cell#2").At(0, 500), list));
+
+        Assert.Equal(["Cell#2", "Cell", "Cell#3"], OpenNames());
+        list.At(-800, 0);
+        Assert.Equal(["Cell#2", "Cell#3", "Cell#4"], OpenNames());
+
+        static IEnumerable<string> OpenNames() =>
+            Inspector.Targets().Where(target => target.Reach == Reach.Open).Select(target => target.Name);
+    }
+
+    [Fact]
+    public void Only_labels_that_can_be_seen_are_read()
+    {
+        Scenes.Add(new SceneCamera());
+        Scenes.Add(new Label("In the world"));
+        Scenes.Add(new Label("On another layer").OnLayer(Layers.Showcase));
+        Scenes.Add(new Canvas().Holding(
+            new Label("Roomy").Sized(400, 100),
+            new Label("Unpronounceable").Sized(20, 10),
+            new Label("Without a box"),
+            new Label("Peeping in").Sized(400, 100).At(560, 0),
+            new Label("Off screen").Sized(400, 100).At(800, 0),
+            new Label(" ").Sized(400, 100),
+            new Label("Inactive").Inactive(),
+            new Label("Disabled") { Enabled = false },
+            new Label("Clear") { Color = Color.Clear },
+            new Group { Alpha = 0 }.Holding(new Label("Faded")),
+            new SceneObject().Scaled(0).Holding(new Label("Shrunk")),
+            new Clipper().Sized(100, 100).Holding(new Label("Clipped").At(0, 200)),
+            new Clipper().Holding(new Label("Clipped to nothing"))));
+        Step();
+
+        Assert.Equal(
+            [
+                new("In the world", true), new("Roomy", true), new("Unpronounceable", false), new("Without a box", true),
+                new ShownText("Peeping in", true),
+            ],
+            Inspector.Texts());
+    }
+
+    private Image NewButton(string name) => new Image().Named(name).Sized(100, 100).With(new Button(() => _clicks.Add(name)));
+}
