@@ -26,7 +26,7 @@ public abstract class StageTest : ISceneSource, IDisposable
     {
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stage.Close();
         DiagnosticLog.OnEntry -= _log.Add;

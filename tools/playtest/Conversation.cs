@@ -14,7 +14,7 @@ internal static class Conversation
     {
         while (input.ReadLine() is { } line)
         {
-            if (Command.Read(line) is not { } command)
+            if (Instruction.Read(line) is not { } command)
             {
                 continue;
             }

@@ -32,7 +32,7 @@ internal sealed class Driver : IDisposable
     /// <summary>The game has quit, on command or by itself.</summary>
     public bool IsOver { get; private set; }
 
-    public JsonObject Answer(Command command)
+    public JsonObject Answer(Instruction command)
     {
         var answer = Attempt(command);
         if (Stage.WantsToQuit && !IsOver)
@@ -56,13 +56,13 @@ internal sealed class Driver : IDisposable
     private static JsonObject Failure(string error) => new() { ["ok"] = false, ["error"] = error };
 
     private static CommandException Misused(string verb) =>
-        Array.FindAll(Forms, form => Command.Split(form).Verb == verb) is [_, ..] forms
+        Array.FindAll(Forms, form => Instruction.Split(form).Verb == verb) is [_, ..] forms
             ? new CommandException($"Usage: {string.Join(", or ", forms)}")
             : new CommandException($"There is no command \"{verb}\". There are: {string.Join(", ", Forms)}");
 
-    private static double Seconds(string word) => Command.Number(word, "SECONDS", 0, MostSeconds);
+    private static double Seconds(string word) => Instruction.Number(word, "SECONDS", 0, MostSeconds);
 
-    private static float Notches(string word) => (float)Command.Number(word, "NOTCHES", -MostNotches, MostNotches);
+    private static float Notches(string word) => (float)Instruction.Number(word, "NOTCHES", -MostNotches, MostNotches);
 
     private static Key KeyNamed(string name) => Enum.GetNames<Key>().Contains(name, StringComparer.OrdinalIgnoreCase)
         ? Enum.Parse<Key>(name, ignoreCase: true)
@@ -84,7 +84,7 @@ internal sealed class Driver : IDisposable
         }
     }
 
-    private JsonObject Attempt(Command command)
+    private JsonObject Attempt(Instruction command)
     {
         if (IsOver && command.Verb != "quit")
         {
@@ -104,33 +104,33 @@ internal sealed class Driver : IDisposable
     }
 
     // The commands that have something to tell.
-    private JsonObject? Ask(Command command) => (command.Verb, command.Words) switch
+    private JsonObject? Ask(Instruction command) => (command.Verb, command.Words) switch
     {
         ("look", []) => _observer.Look(),
         ("profile", []) => _observer.Profile(),
         ("now", []) => new JsonObject { ["now"] = Time.UtcNow },
-        ("away", [var minutes]) => GoAway(TimeSpan.FromMinutes(Command.Number(minutes, "MINUTES", 0, MostMinutes))),
+        ("away", [var minutes]) => GoAway(TimeSpan.FromMinutes(Instruction.Number(minutes, "MINUTES", 0, MostMinutes))),
         _ => null,
     };
 
-    private JsonObject Act(Command command)
+    private JsonObject Act(Instruction command)
     {
         switch (command.Verb, command.Words)
         {
-            case ("tap", [var x, var y]) when Command.IsNumber(x) && Command.IsNumber(y):
-                _player.Tap(Command.Point(x, y));
+            case ("tap", [var x, var y]) when Instruction.IsNumber(x) && Instruction.IsNumber(y):
+                _player.Tap(Instruction.Point(x, y));
                 break;
             case ("tap", [_, ..]):
                 _player.Tap(Observer.Aim(command.Rest));
                 break;
             case ("drag", [var seconds, .. { Length: >= 4 } path]) when int.IsEvenInteger(path.Length):
-                _player.Drag(Seconds(seconds), [.. path.Chunk(2).Select(pair => Command.Point(pair[0], pair[1]))]);
+                _player.Drag(Seconds(seconds), [.. path.Chunk(2).Select(pair => Instruction.Point(pair[0], pair[1]))]);
                 break;
             case ("wheel", [var notches]):
                 _player.TurnWheel(Notches(notches), Screen.SafeArea.Center);
                 break;
             case ("wheel", [var notches, var x, var y]):
-                _player.TurnWheel(Notches(notches), Command.Point(x, y));
+                _player.TurnWheel(Notches(notches), Instruction.Point(x, y));
                 break;
             case ("type", [_, ..]):
                 _player.Type(Input.WantsText ? command.Rest : throw new CommandException("No field has the keyboard."));
@@ -145,7 +145,7 @@ internal sealed class Driver : IDisposable
                 _player.Wait(Seconds(seconds));
                 break;
             case ("until", [var field, _, ..]):
-                WaitUntil(field, Command.Split(command.Rest).Rest);
+                WaitUntil(field, Instruction.Split(command.Rest).Rest);
                 break;
             case ("shot", [_, ..]):
                 Shoot(command.Rest);

@@ -42,7 +42,7 @@ public sealed class SceneCamera : Component
 
     /// <summary>The nearest collider under a screen point, no deeper than the given distance behind the camera's object.</summary>
     public Collider? RayCast(Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity) =>
-        RayCast(Scenes.FindAll<Collider>(), screenPoint, layers, distance);
+        RayCastAmong(Scenes.FindAll<Collider>(), screenPoint, layers, distance);
 
     /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>
     public Texture Capture(int width, int height) => Texture.Paint(width, height, painter =>
@@ -52,7 +52,7 @@ public sealed class SceneCamera : Component
         new DrawList().Collect().Draw(painter, this, view);
     });
 
-    internal Collider? RayCast(List<Collider> colliders, Vector2 screenPoint, Layers layers, float distance)
+    internal Collider? RayCastAmong(List<Collider> colliders, Vector2 screenPoint, Layers layers, float distance)
     {
         var point = ScreenToWorld(screenPoint);
         var (nearest, nearestDepth) = ((Collider?)null, Transform.WorldDepth + distance);

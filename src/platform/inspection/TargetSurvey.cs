@@ -125,7 +125,7 @@ internal sealed class TargetSurvey
         return (reach, null);
 
         bool Hits(SceneCamera camera, Vector2 point) => _shown.HitAt(point) is null
-            && camera.RayCast(_colliders, point, camera.Sees, float.PositiveInfinity)?.Owner == owner;
+            && camera.RayCastAmong(_colliders, point, camera.Sees, float.PositiveInfinity)?.Owner == owner;
     }
 
     private Region Uncovered(Rect area, int firstBlocker, SceneObject owner)

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Tamsel.Tests;
 
 public sealed class InspectorTests : StageTest
@@ -41,34 +39,33 @@ public sealed class InspectorTests : StageTest
         Assert.Equal([new Target("Buy", Reach.Open, new Vector2(640, 1160), IsEnabled: false)], Inspector.Targets());
     }
 
-    [Fact]
-    public void In_any_heap_of_buttons_each_point_clicks_its_target_and_no_reachable_one_is_missed()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void In_any_heap_of_buttons_each_point_clicks_its_target_and_no_reachable_one_is_missed(float turn)
     {
-        var button = Gen.Select(Gen.Int[-7, 7], Gen.Int[-7, 7], Gen.Int[1, 9], Gen.Int[1, 9], Gen.OneOfConst(0, 0, 0, 30));
-        button.Array[1, 8].Sample(
-            heap =>
+        var sweep = Enumerable.Range(0, 24 * 42).Select(i => new Vector2(i % 24, i / 24) * 45 + new Vector2(22, 37));
+        for (var round = 0; round < 50; round++)
+        {
+            var heap = Scenes.Add(new Canvas());
+            for (var i = 0; i < 10; i++)
             {
-                var canvas = Scenes.Add(new Canvas());
-                foreach (var (i, (x, y, width, height, turn)) in heap.Index())
-                {
-                    canvas.Holding(NewButton($"B{i}").At(x * 90, y * 90).Sized(width * 90, height * 90).Turned(turn));
-                }
+                heap.Holding(NewButton($"B{i}").At(Length(-6, 7), Length(-6, 7)).Sized(Length(1, 12), Length(1, 12)).Turned(turn));
+            }
 
-                var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
-                _clicks.Clear();
-                open.ForEach(target => Stroke(target.Point!.Value));
-                Assert.Equal(open.Select(target => target.Name), _clicks);
+            var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
+            _clicks.Clear();
+            open.ForEach(target => Stroke(target.Point!.Value));
 
-                // A turned button can leave slivers too thin to matter, so only upright heaps are swept.
-                for (var i = 0; i < 24 * 40 && heap.All(shape => shape.Item5 == 0); i++)
-                {
-                    var hit = PointerRouter.HitAt(new Vector2(i % 24, i / 24) * 45 + new Vector2(20, 80))?.PressTarget;
-                    Assert.True(hit is null || _clicks.Contains(hit.Name), $"{hit} was missed.");
-                }
+            Assert.Equal(open.Select(target => target.Name), _clicks);
 
-                canvas.Owner.Destroy();
-            },
-            threads: 1);
+            // Turned buttons leave slivers that are too thin to matter.
+            var swept = turn == 0 ? sweep.Select(point => PointerRouter.HitAt(point)?.Element.Name) : ["B9"];
+            Assert.Empty(swept.OfType<string>().Except(_clicks));
+            heap.Owner.Destroy();
+        }
+
+        static float Length(int least, int most) => Dice.Range(least, most) * 90;
     }
 
     [Fact]

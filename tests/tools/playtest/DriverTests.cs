@@ -36,6 +36,12 @@ public sealed class DriverTests : StageTest, IGameStatus
 
     public string? Profile => "{\n  \"Acorns\": 12\n}";
 
+    public override void Dispose()
+    {
+        _driver.Dispose();
+        base.Dispose();
+    }
+
     [Fact]
     public void Each_command_gets_one_line_of_plain_readable_json()
     {
@@ -228,14 +234,14 @@ public sealed class DriverTests : StageTest, IGameStatus
 
     private JsonObject Do(string line)
     {
-        var answer = _driver.Answer(Command.Split(line));
+        var answer = _driver.Answer(Instruction.Split(line));
         Assert.True((bool)answer["ok"]!, $"{answer["error"]}");
         return answer;
     }
 
     private string Refusal(string line)
     {
-        var answer = _driver.Answer(Command.Split(line));
+        var answer = _driver.Answer(Instruction.Split(line));
         Assert.False((bool)answer["ok"]!);
         return (string)answer["error"]!;
     }

@@ -3,17 +3,17 @@ using System.Globalization;
 namespace Tamsel.Playtest;
 
 /// <summary>A line of input: its first word, and the rest. Whatever is wrong with that is a command exception.</summary>
-internal readonly record struct Command(string Verb, string Rest)
+internal readonly record struct Instruction(string Verb, string Rest)
 {
     public string[] Words => Rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Null for a blank line or a comment.</summary>
-    public static Command? Read(string line) => line.TrimStart() is [] or ['#', ..] ? null : Split(line);
+    public static Instruction? Read(string line) => line.TrimStart() is [] or ['#', ..] ? null : Split(line);
 
-    public static Command Split(string text) =>
+    public static Instruction Split(string text) =>
         text.Trim().Split((char[]?)null, 2, StringSplitOptions.TrimEntries) is [var first, var rest]
-            ? new Command(first, rest)
-            : new Command(text.Trim(), "");
+            ? new Instruction(first, rest)
+            : new Instruction(text.Trim(), "");
 
     public static bool IsNumber(string word) => TryParse(word, out _);
 
