@@ -38,6 +38,20 @@ internal sealed class TargetSurvey
 
     private static bool IsUpright(in Matrix3x2 placement) => placement is { M12: 0, M21: 0 };
 
+    // A collider has no handler of its own: whoever casts the ray goes on to ask the component beside it.
+    private static bool IsInUse(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+        {
+            if (component is not (Renderer or Collider) && !component.Enabled)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private void Note(in DrawItem item, SceneCamera camera)
     {
         var renderer = item.Renderer;
@@ -62,7 +76,7 @@ internal sealed class TargetSurvey
         if (handler is not null || owner.Get<Collider>() is not null)
         {
             var (reach, point) = handler is null ? AimAtCollider(owner) : AimAtElement(owner);
-            targets.Add(new Target(UniqueName(owner.Name.Trim()), reach, point, handler?.Enabled ?? true));
+            targets.Add(new Target(UniqueName(owner.Name.Trim()), reach, point, handler?.Enabled ?? IsInUse(owner)));
         }
 
         foreach (var child in owner.ChildSpan)

@@ -75,17 +75,18 @@ public sealed class InspectorTests : StageTest
         Scenes.Add(new SphereCollider(1).Named("Half off screen").At(13.2f, 3));
         Scenes.Add(new SphereCollider(1).Named("Next page").At(16, 0));
         Scenes.Add(new SphereCollider(1).Named("Under the footer").At(10, -4.6f).Scaled(0.3f));
-        Scenes.Add(new SphereCollider(1).Named("Above the footer").At(8, -4.4f));
+        Scenes.Add(new SphereCollider(1).Named("Above the footer").At(8, -4.4f).With(new Group { Enabled = false }));
         Scenes.Add(new SphereCollider(1) { Enabled = false }.Named("Off").At(10, 3));
         Scenes.Add(new SphereCollider(1).Named("Other layer").At(8, 3).OnLayer(Layers.Showcase));
         Scenes.Add(new BoxCollider(new(1, 1)).Named("Buried card").At(10, 0).AtDepth(2));
         Scenes.Add(new BoxCollider(new(2, 3)).Named("Fanned card").At(10.3f, 0).AtDepth(1).Turned(-10));
-        Scenes.Add(new BoxCollider(new(2, 3)).Named("Top card").At(10, 0));
+        Scenes.Add(new BoxCollider(new(2, 3)).Named("Top card").At(10, 0).With(new SpriteRenderer { Enabled = false }));
         Scenes.Add(new Canvas().Holding(new Image().Anchored(Anchors.BottomEdge).Sized(0, 200)));
 
         var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
 
         Assert.Equal(["Half off screen", "Above the footer", "Fanned card", "Top card"], open.Select(target => target.Name));
+        Assert.Equal([true, false, true, true], open.Select(target => target.IsEnabled));
         Assert.All(open, target =>
         {
             Assert.True(Screen.SafeArea.Contains(target.Point!.Value));
