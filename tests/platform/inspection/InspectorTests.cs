@@ -14,7 +14,7 @@ public sealed class InspectorTests : StageTest
             NewButton("Inactive").At(0, 200).Inactive(),
             new Clipper().Sized(50, 50).Holding(NewButton("Clipped").At(200, 0)),
             NewButton("Under a panel").At(0, 400),
-            new Image { Color = Color.Clear }.Sized(100, 100).At(0, 400),
+            new ColorBox(Color.Clear).Sized(100, 100).At(0, 400),
             new Group { Interactable = false }.Holding(NewButton("Locked").At(0, 600)),
             new Group { BlocksPointer = false }.Holding(NewButton("Ghost")),
             new Group { Alpha = 0 }.Holding(NewButton("Invisible").At(0, 800))));
@@ -33,7 +33,7 @@ public sealed class InspectorTests : StageTest
     public void A_button_is_one_target_in_its_middle_however_many_pictures_it_has()
     {
         var button = new Button { Enabled = false }.Named("Buy").At(100, 200).Holding(
-            new Image().Sized(300, 100), new Image().Sized(40, 40).At(-100, 0));
+            new ColorBox(Color.White).Sized(300, 100), new ColorBox(Color.White).Sized(40, 40).At(-100, 0));
         Scenes.Add(new Canvas().Holding(button));
 
         Assert.Equal([new Target("Buy", Reach.Open, new Vector2(640, 1160), IsEnabled: false)], Inspector.Targets());
@@ -81,7 +81,7 @@ public sealed class InspectorTests : StageTest
         Scenes.Add(new BoxCollider(new(1, 1)).Named("Buried card").At(10, 0).AtDepth(2));
         Scenes.Add(new BoxCollider(new(2, 3)).Named("Fanned card").At(10.3f, 0).AtDepth(1).Turned(-10));
         Scenes.Add(new BoxCollider(new(2, 3)).Named("Top card").At(10, 0).With(new SpriteRenderer { Enabled = false }));
-        Scenes.Add(new Canvas().Holding(new Image().Anchored(Anchors.BottomEdge).Sized(0, 200)));
+        Scenes.Add(new Canvas().Holding(new ColorBox(Color.White).Anchored(Anchors.BottomEdge).Sized(0, 200)));
 
         var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
 
@@ -139,5 +139,5 @@ public sealed class InspectorTests : StageTest
             Inspector.Texts());
     }
 
-    private Image NewButton(string name) => new Image().Named(name).Sized(100, 100).With(new Button(() => _clicks.Add(name)));
+    private ColorBox NewButton(string name) => new ColorBox(Color.White).Named(name).Sized(100, 100).With(new Button(() => _clicks.Add(name)));
 }

@@ -21,7 +21,7 @@ public sealed class DriverTests : StageTest, IGameStatus
             NewButton("Say hello", () => _caption.Text = "Hello").Anchored(Anchors.TopLeft),
             NewButton("Leave", Stage.Quit).Anchored(Anchors.BottomRight),
             NewButton("Hidden", Stage.Quit),
-            new Image().Sized(200, 200)));
+            new ColorBox(Color.White).Sized(200, 200)));
     }
 
     public string? Scene => "TownMap";
@@ -229,8 +229,8 @@ public sealed class DriverTests : StageTest, IGameStatus
         Assert.NotEqual(Color.White, shot[50, 50]);
     }
 
-    private static Image NewButton(string name, Action onClick) =>
-        new Image().Named(name).Sized(100, 100).With(new Button(onClick));
+    private static ColorBox NewButton(string name, Action onClick) =>
+        new ColorBox(Color.White).Named(name).Sized(100, 100).With(new Button(onClick));
 
     private JsonObject Do(string line)
     {
