@@ -1,0 +1,17 @@
+namespace Tamsel.Desktop;
+
+/// <summary>The game goes to the background when minimised or left without focus, and only focus brings it back.</summary>
+internal sealed class BackgroundRule
+{
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
+
+    private TimeSpan? _focusLostAt;
+
+    public bool IsInBackground { get; private set; }
+
+    public void Observe(TimeSpan now, bool hasFocus, bool isMinimized)
+    {
+        _focusLostAt = hasFocus ? null : _focusLostAt ?? now;
+        IsInBackground = isMinimized || (!hasFocus && (IsInBackground || now - _focusLostAt >= Grace));
+    }
+}
