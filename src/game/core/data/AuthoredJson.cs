@@ -4,7 +4,8 @@ using Tamsel.Locations;
 namespace Tamsel;
 
 /// <summary>The forms of the files in the data folder that people write by hand.</summary>
-[JsonSerializable(typeof(CreatureAnimator.Animation[]))]
+[JsonSerializable(typeof(ItemFile))]
+[JsonSerializable(typeof(LocationFile))]
 internal sealed partial class AuthoredJson : JsonSerializerContext
 {
     public static AuthoredJson Forms { get; } = new(Json.Authored());

@@ -1,0 +1,41 @@
+using System.Text.Json.Serialization;
+
+namespace Tamsel.Locations;
+
+/// <summary>A location's location.json, which docs/locations.md describes. Spots are listed in index order.</summary>
+public sealed record LocationFile(
+    Color DaySky,
+    Color NightSky,
+    SceneryLayer[] Layers,
+    Spot[] ItemSpots,
+    Spot[] FoodSpots,
+    Spot[] PlantSpots,
+    CloseUp CloseUp)
+{
+    public const string Root = "scenes/locations";
+
+    [JsonIgnore]
+    public LocationId Id { get; private init; }
+
+    public Ambience[] Ambience { get; set; } = [];
+
+    public static string PathOf(LocationId id) => $"{Root}/{id}/location.json";
+
+    public static LocationFile Load(LocationId id) =>
+        Content.Data(PathOf(id), AuthoredJson.Forms.LocationFile) with { Id = id };
+
+    /// <summary>The colour that the camera clears to.</summary>
+    public Color Sky(TimeOfDay time) => time == TimeOfDay.Night ? NightSky : DaySky;
+
+    public IReadOnlyList<Spot> Spots(PlacementType kind) => kind switch
+    {
+        PlacementType.Item => ItemSpots,
+        PlacementType.Food => FoodSpots,
+        PlacementType.Plant => PlantSpots,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
+    };
+
+    /// <summary>A file in the location's folder, or a part of one.</summary>
+    public Sprite Art(string address, TimeOfDay time) =>
+        Content.Sprite($"{Root}/{Id}/{address}", time == TimeOfDay.Night ? Lighting.Night : Lighting.Day);
+}
