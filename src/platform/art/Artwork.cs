@@ -74,7 +74,7 @@ public sealed class Artwork
             MathF.Max(MathF.Ceiling(bounds.Bottom - Slack), top + 1));
     }
 
-    private static Sprite Cut(string name, Piece piece, SKRect area) => new(new VectorPicture(name, piece, area))
+    private Sprite Cut(string name, Piece piece, SKRect area) => new(new VectorPicture(name, this, piece, area))
     {
         Pivot = new Vector2(-area.Left / area.Width, area.Bottom / area.Height),
     };

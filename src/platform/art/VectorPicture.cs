@@ -2,25 +2,80 @@ using SkiaSharp;
 
 namespace Tamsel.Platform;
 
-/// <summary>Art that is rasterised at the size it is shown at.</summary>
-internal sealed class VectorPicture(string name, Piece piece, SKRect area)
+/// <summary>Art that is rasterised at the sizes it is shown at.</summary>
+internal sealed class VectorPicture(string name, Artwork source, Piece piece, SKRect area)
     : Picture(name, new Vector2(area.Width, area.Height))
 {
-    private readonly Dictionary<int, SKImage> _rasters = [];
+    private const float LongestSide = 8190;
+    private const float MostPixels = 16_000_000;
 
-    internal override SKImage Raster(float scale)
+    private readonly List<Raster> _rasters = [];
+
+    /// <summary>Keeps the file loaded for as long as one of its sprites is in use.</summary>
+    public Artwork Source => source;
+
+    /// <summary>The nearest size that a raster may have.</summary>
+    public static Vector2 Capped(Vector2 pixels)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.125f, 8)) * 2 - 0.1f);
-        if (!_rasters.TryGetValue(step, out var image))
+        var excess = MathF.Max(MathF.Max(pixels.X, pixels.Y) / LongestSide, MathF.Sqrt(pixels.X * pixels.Y / MostPixels));
+        return Vector2.Max(Vector2.Round(pixels / MathF.Max(excess, 1)), Vector2.One);
+    }
+
+    /// <summary>The raster of just that many pixels, as far as the cap allows.</summary>
+    public Raster Exactly(Vector2 pixels)
+    {
+        pixels = Capped(pixels);
+        foreach (var raster in _rasters)
         {
-            var pixels = Vector2.Max(Vector2.Round(Size * MathF.Pow(2, step / 2f)), Vector2.One);
-            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-            surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            using var drawing = piece.Record(area);
-            surface.Canvas.DrawPicture(drawing, -area.Left, -area.Top);
-            _rasters[step] = image = surface.Snapshot();
+            if (raster.Size == pixels)
+            {
+                return raster.Use();
+            }
         }
 
-        return image;
+        var made = new Raster(this, Rasterize((int)pixels.X, (int)pixels.Y));
+        _rasters.Add(made);
+        RasterCache.Add(made);
+        return made;
+    }
+
+    /// <summary>A raster with pixels to spare, from a ladder of sizes that each have twice the area of the last.</summary>
+    public Raster AtLeast(Vector2 pixels)
+    {
+        var rung = Vector2.Round(Vector2.Log2(pixels * 1.1f / Size) * 2, MidpointRounding.ToPositiveInfinity);
+        return Exactly(Size * new Vector2(float.Exp2(rung.X / 2), float.Exp2(rung.Y / 2)));
+    }
+
+    /// <summary>
+    /// Any raster that looks right at that size. The newest wins, so that a figure breathing across two rungs of the
+    /// ladder does not flicker between them.
+    /// </summary>
+    public Raster About(Vector2 pixels)
+    {
+        var (least, most) = (Capped(pixels) * 0.95f, pixels * 2 + Vector2.One);
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            if (Vector2.Clamp(_rasters[i].Size, least, most) == _rasters[i].Size)
+            {
+                return _rasters[i].Use();
+            }
+        }
+
+        return AtLeast(pixels);
+    }
+
+    public void Forget(Raster raster) => _rasters.Remove(raster);
+
+    private SKImage Rasterize(int width, int height)
+    {
+        using var drawing = piece.Record(area);
+        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * Raster.Margin, height + 2 * Raster.Margin));
+        var canvas = surface.Canvas;
+        canvas.Translate(Raster.Margin, Raster.Margin);
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawPicture(drawing);
+        return surface.Snapshot();
     }
 }

@@ -12,6 +12,9 @@ public static class Content
 {
     private static readonly Dictionary<(string Path, object Kind), object> Loaded = [];
 
+    // What was released is found again here, for as long as something still uses it.
+    private static readonly Dictionary<(string Path, object Kind), WeakReference> Released = [];
+
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     /// <summary>The names, without extension and in ordinal order, of a folder's files that end that way.</summary>
@@ -36,17 +39,25 @@ public static class Content
 
     public static Sound Sound(string path) => Load(path, typeof(Sound), file => new Sound(path, OggFile.Read(file)));
 
-    /// <summary>Parses a file the first time that it is asked for as that kind of thing.</summary>
-    internal static T Load<T>(string path, object kind, Func<Stream, T> parse)
-        where T : class
+    /// <summary>Reads SVG files on other threads, after which <see cref="Art"/> has them at once.</summary>
+    public static Wait Prepare(IEnumerable<string> paths, Lighting lighting = Lighting.Day) =>
+        Wait.For(PrepareSteps(paths, lighting));
+
+    /// <summary>Lets go of the files that nothing refers to, and of the pixels of all that is not on show.</summary>
+    public static void ReleaseUnused()
     {
-        if (!Loaded.TryGetValue((path, kind), out var loaded))
+        foreach (var (key, loaded) in Loaded)
         {
-            Loaded[(path, kind)] = loaded = Read(path, parse);
+            Released[key] = new WeakReference(loaded);
         }
 
-        return (T)loaded;
+        Loaded.Clear();
+        RasterCache.ReleaseUnused();
     }
+
+    /// <summary>Parses a file the first time that it is asked for as that kind of thing.</summary>
+    internal static T Load<T>(string path, object kind, Func<Stream, T> parse)
+        where T : class => (T)(Loaded[(path, kind)] = Find(path, kind) ?? Read(path, parse));
 
     internal static T Read<T>(string path, Func<Stream, T> parse)
     {
@@ -66,7 +77,32 @@ public static class Content
         }
     }
 
-    internal static void Clear() => Loaded.Clear();
+    internal static void Clear()
+    {
+        Loaded.Clear();
+        Released.Clear();
+        RasterCache.Clear();
+    }
+
+    private static object? Find(string path, object kind) =>
+        Loaded.GetValueOrDefault((path, kind)) ?? Released.GetValueOrDefault((path, kind))?.Target;
+
+    private static IEnumerable<Wait> PrepareSteps(IEnumerable<string> paths, Lighting lighting)
+    {
+        // Released files are read again, so that how long this takes does not depend on the garbage collector.
+        var jobs = paths.Distinct().Where(path => !Loaded.ContainsKey((path, lighting)))
+            .Select(path => new Job<Artwork>(() => Read(path, file => Artwork.Load(file, path, lighting)))).ToArray();
+        foreach (var job in jobs)
+        {
+            yield return job.Finished;
+
+            // A damaged file is reported to whoever then asks for it.
+            if (job.Result is { } art)
+            {
+                Loaded[(art.Path, lighting)] = Find(art.Path, lighting) ?? art;
+            }
+        }
+    }
 
     // Ids from a saved game end up in these paths.
     private static string FullPath(string path) => Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..")

@@ -7,6 +7,7 @@ public static class Display
 {
     private static readonly Color Bars = Color.Parse("#1B1429");
     private static readonly DrawList Shown = new();
+    private static readonly Painter Window = new() { IsLive = true };
 
     /// <summary>The screen as a picture.</summary>
     public static Texture Capture(int width, int height) =>
@@ -14,11 +15,8 @@ public static class Display
 
     public static Texture Capture() => Capture(Screen.Width, Screen.Height);
 
-    internal static void Draw(SKCanvas canvas, int width, int height)
-    {
-        using var painter = new Painter(canvas) { ToDevice = new Matrix3x2(1, 0, 0, -1, 0, height) };
-        Draw(painter, width, height);
-    }
+    internal static void Draw(SKCanvas canvas, int width, int height) =>
+        Draw(Window.Begin(canvas, height), width, height);
 
     private static void Draw(Painter painter, int width, int height)
     {

@@ -89,6 +89,7 @@ internal sealed class DrawList
         }
 
         (painter.ToDevice, painter.Alpha) = (item.Renderer.Transform.ToWorld * view, item.Alpha);
+        painter.Trail = painter.IsLive ? item.Renderer.Trail : null;
         try
         {
             item.Renderer.Draw(painter);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tamsel.Platform;
 
 /// <summary>Something that a sprite shows: a piece of artwork, or a texture of pixels.</summary>
@@ -11,7 +9,4 @@ public abstract class Picture
 
     /// <summary>In the pixels that it was made in.</summary>
     public Vector2 Size { get; }
-
-    /// <summary>The whole picture as an image fit to be shown at that many device pixels to each of its own.</summary>
-    internal abstract SKImage Raster(float scale);
 }

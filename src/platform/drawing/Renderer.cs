@@ -22,6 +22,8 @@ public abstract class Renderer : Component
     /// <summary>The same in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.ToWorld);
 
+    internal Trail Trail => field ??= new();
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>How large a pixel of art is here: a canvas counts in pixels, the world in units.</summary>
