@@ -44,13 +44,13 @@ public sealed class Image : Renderer
             _wedge.Clip(painter, area, FillAmount);
         }
 
-        if (Sprite.Border == default || PreserveAspect)
+        if (PreserveAspect)
         {
             painter.Draw(Sprite, area, Color, Material);
         }
         else
         {
-            NineSlice.Draw(painter, Sprite, area, PixelSize(Sprite.PixelsPerUnit), Color, Material);
+            painter.DrawSliced(Sprite, area, PixelSize(Sprite.PixelsPerUnit), Color, Material);
         }
     }
 }
