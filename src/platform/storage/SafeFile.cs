@@ -59,7 +59,8 @@ public static class SafeFile
     public static string SetAside(string path)
     {
         var aside = FirstFree(number => $"{path}.damaged-{number}");
-        return Attempt(() => File.Move(path, aside, overwrite: false)) is { } fault ? throw new IOException(fault) : aside;
+        var fault = Attempt(() => File.Move(path, aside, overwrite: false));
+        return fault is null ? aside : throw new IOException(fault);
     }
 
     internal static string FirstFree(Func<int, string> numberedPath) =>

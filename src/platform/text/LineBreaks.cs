@@ -1,6 +1,6 @@
 namespace Tamsel.Platform;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters.</summary>
+/// <summary>Where a line may end: after spaces, hyphens and slashes, and amid Chinese or Japanese text.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "!%),.:;?]}’”‥…—·・、。，．：；！？％）］｝〉》」』】〕〗〜～ー々ゝゞヽヾ"
@@ -28,7 +28,7 @@ internal static class LineBreaks
 
         return IsUnspaced(last) || IsUnspaced(next)
             ? !NeverFirst.Contains(next) && !NeverLast.Contains(last)
-            : last == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
+            : last is '-' or '/' or '\\' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
     }
 
     // Ideographs, kana and their punctuation. Hangul is written with spaces, and left out.

@@ -10,13 +10,13 @@ public sealed class ReportTests : ServiceTest
     [Fact]
     public void An_event_is_one_line_with_its_values_in_their_own_types()
     {
-        UsageReports.Event("Visit", ("ID ", "a\nb"), ("n", 3), ("x", 1.5f), ("odd", float.NaN), ("won", true));
+        UsageReports.Event("Win", ("ID ", "a\nb"), ("n", 3), ("x", 1.5f), ("odd", float.NaN), ("won", true));
         UsageReports.Event("Open", ("day", DayOfWeek.Monday), ("at", Time.UtcNow));
         UsageReports.TutorialStep("Main", 4);
 
         Assert.Equal(
             [
-                @"'analytics','call':'event','name':'Visit','values':{'ID ':'a\nb','n':3,'x':1.5,'odd':'NaN','won':true}}",
+                @"'analytics','call':'event','name':'Win','values':{'ID ':'a\nb','n':3,'x':1.5,'odd':'NaN','won':true}}",
                 "'analytics','call':'event','name':'Open','values':{'day':'Monday','at':'2026-03-02T09:00:00Z'}}",
                 "'analytics','call':'tutorial_step','name':'Main','step':4}",
             ],
@@ -32,7 +32,10 @@ public sealed class ReportTests : ServiceTest
         Assert.Equal([true, true, false], [Attribution.Start(), Attribution.Track("CloseApp"), Attribution.Track("?")]);
 
         Assert.Equal(
-            ["'attribution','call':'start','environment':'production'}", "'attribution','call':'event','name':'CloseApp'}"],
+            [
+                "'attribution','call':'start','environment':'production'}",
+                "'attribution','call':'event','name':'CloseApp'}",
+            ],
             Lines);
     }
 

@@ -22,7 +22,8 @@ public abstract class ServiceTest : StageTest, IDesktop
         return true;
     }
 
-    void IDesktop.AskWhereToSave(string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable)
+    void IDesktop.AskWhereToSave(
+        string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable)
     {
         var answer = SaveDialog switch
         {

@@ -7,5 +7,6 @@ internal static class Obstacle
     public static DirectoryInfo BlockWriting(string path) => Directory.CreateDirectory(path + ".tmp");
 
     /// <summary>Holds the file as another program might.</summary>
-    public static FileStream BlockReading(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+    public static FileStream BlockReading(string path) =>
+        File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 }

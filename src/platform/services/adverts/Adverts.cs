@@ -12,7 +12,8 @@ public static class Adverts
     public static bool IsReady => _postcardFor is not null && _onShow is not { IsAlive: true };
 
     /// <summary>The function is asked for a postcard each time that the placement it is given is shown.</summary>
-    public static void Initialize(Func<string, Postcard> postcardFor) => _postcardFor = AreSupported ? postcardFor : null;
+    public static void Initialize(Func<string, Postcard> postcardFor) =>
+        _postcardFor = AreSupported ? postcardFor : null;
 
     /// <summary>
     /// Covers the game, which runs on but gets no input. Answers once, and never before this call has returned. Ending

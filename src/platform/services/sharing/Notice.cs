@@ -5,20 +5,28 @@ internal sealed class Notice : Component
 {
     private const float ReadingSeconds = 8;
     private const float FadeSeconds = 0.25f;
+    private const float Margin = 24;
+    private const float TextWidth = 900;
+    private const float HeadlineHeight = 80;
 
     private readonly Group _fade = new() { BlocksPointer = false };
 
     public Notice(string headline, string? detail = null)
     {
-        var slip = Paper.Piece(Paper.Cream, cornerRadius: 36).Anchored(Anchors.Top).At(0, -190);
-        slip.Sized(1000, detail is null ? 150 : 270).Holding(
-            new Label(headline) { FontSize = 42, Color = Paper.Ink }.Anchored(Anchors.Top).Sized(920, 110).At(0, -20));
+        var height = 2 * Margin + HeadlineHeight;
+        var slip = Paper.Piece(Paper.Cream, cornerRadius: 36).Anchored(Anchors.Top).At(0, -190).Holding(
+            new Label(headline) { Font = Font.SemiBold, FontSize = 42, Color = Paper.Ink }
+                .Anchored(Anchors.Top).Sized(TextWidth, HeadlineHeight).At(0, -Margin));
         if (detail is not null)
         {
-            slip.Add(new ColorBox(Paper.Sand, 20).Anchored(Anchors.Bottom).Sized(944, 116)
-                .At(0, 28).Holding(new Label(detail) { FontSize = 32, Color = Paper.Ink }.Filling(new(20, 8))));
+            var text = new Label(detail) { FontSize = 32, Color = Paper.Ink }.Sized(TextWidth, 0);
+            var inlayHeight = text.PreferredHeight + 2 * Margin;
+            height += inlayHeight + Margin;
+            slip.Add(new ColorBox(Paper.Sand, cornerRadius: 20)
+                .Anchored(Anchors.Bottom).Sized(TextWidth + 2 * Margin, inlayHeight).At(0, Margin).Holding(text));
         }
 
+        slip.Sized(TextWidth + 4 * Margin, height);
         this.With(Paper.OverEverything(), _fade).Holding(slip);
     }
 
