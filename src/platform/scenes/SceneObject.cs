@@ -151,14 +151,17 @@ public sealed class SceneObject : ISceneNode
         Parent?.Revise();
     }
 
-    /// <summary>Sets a value that layouts depend on.</summary>
-    internal void Revise<T>(ref T current, T value)
+    /// <summary>Sets a value that layouts depend on, and says whether that changed it.</summary>
+    internal bool Revise<T>(ref T current, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(current, value))
+        if (EqualityComparer<T>.Default.Equals(current, value))
         {
-            current = value;
-            Revise();
+            return false;
         }
+
+        current = value;
+        Revise();
+        return true;
     }
 
     // The whole branch changes before anyone is told, so that a component can find its neighbours when created.

@@ -128,8 +128,10 @@ public sealed class Transform
 
     private void Reshape<T>(ref T current, T value)
     {
-        _owner.Revise(ref current, value);
-        Invalidate();
+        if (_owner.Revise(ref current, value))
+        {
+            Invalidate();
+        }
     }
 
     private void Change<T>(ref T current, T value)
