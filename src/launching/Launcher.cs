@@ -9,7 +9,7 @@ public static class Launcher
     public const int Failed = 1;
     public const int WrongUsage = 2;
 
-    /// <summary>Runs the command's action. Wrong arguments get the usage, and what cannot run gets one sentence.</summary>
+    /// <summary>Runs the command's action. Wrong arguments get the usage; what cannot run gets a sentence.</summary>
     public static int Launch(this Command command, string[] args, TextWriter output, TextWriter error)
     {
         command.Add(new HelpOption());
@@ -24,7 +24,7 @@ public static class Launcher
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new() { Output = output, EnableDefaultExceptionHandler = false });
         }
         catch (Exception exception) when (exception is CannotRunException or DataFolderException)
         {

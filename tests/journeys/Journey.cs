@@ -60,7 +60,7 @@ public abstract class Journey : IDisposable
         Look();
     }
 
-    /// <summary>Quits if need be, and starts again on the same folder with the same options. The clock goes on.</summary>
+    /// <summary>Quits if need be, and starts again with the same folder and options. The clock goes on.</summary>
     protected void Restart(TimeSpan later = default)
     {
         if (!HasQuit)
@@ -104,8 +104,11 @@ public abstract class Journey : IDisposable
     protected void Until(string field, string value) => Do($"until {field} {value}");
 
     /// <summary>Leaves the game in the background, and gives the texts of the notifications that it showed.</summary>
-    protected string[] GoAway(TimeSpan time) =>
-        [.. Do(Invariant($"away {time.TotalMinutes}"))["notifications"]!.AsArray().Select(shown => (string)shown!["text"]!)];
+    protected string[] GoAway(TimeSpan time)
+    {
+        var answer = Do(Invariant($"away {time.TotalMinutes}"));
+        return [.. answer["notifications"]!.AsArray().Select(shown => $"{shown!["text"]}")];
+    }
 
     /// <summary>The screen as a PNG.</summary>
     protected byte[] Shot()
@@ -152,7 +155,7 @@ public abstract class Journey : IDisposable
 
         foreach (var fault in FaultsIn(answer))
         {
-            var isExpected = _expectedErrors.TryDequeue(out var words) && fault.Contains(words, StringComparison.Ordinal);
+            var isExpected = _expectedErrors.TryDequeue(out var words) && fault.Contains(words);
             Assert.True(isExpected, $"Logged during {step ?? command}: {fault}");
         }
 
@@ -166,5 +169,7 @@ public abstract class Journey : IDisposable
     }
 
     private static IEnumerable<string> FaultsIn(JsonNode answer) =>
-        new[] { answer["exceptions"], answer["errors"] }.SelectMany(list => list?.AsArray() ?? []).Select(fault => $"{fault}");
+        new[] { answer["exceptions"], answer["errors"] }
+            .SelectMany(list => list?.AsArray() ?? [])
+            .Select(fault => $"{fault}");
 }

@@ -2,7 +2,8 @@ namespace Tamsel.Tests;
 
 /// <summary>The driver's answer to a look.</summary>
 public sealed record Sight(
-    string? Scene, string? Screen, string? Play, string? Tutorial, bool? Busy, Sight.Target[] Targets, Sight.Label[] Texts)
+    string? Scene, string? Screen, string? Play, string? Tutorial, bool? Busy,
+    Sight.Target[] Targets, Sight.Label[] Texts)
 {
     public string[] Names => [.. Targets.Select(target => target.Name)];
 

@@ -7,7 +7,8 @@ namespace Tamsel.Playtest;
 internal static class Conversation
 {
     // Nothing here goes into a web page, so other alphabets may stay readable.
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Goes on until the input ends or the game quits, and says whether it got that far.</summary>
     public static bool Hold(Driver driver, TextReader input, TextWriter output, bool isScript)

@@ -66,7 +66,7 @@ internal sealed class Driver : IDisposable
 
     private static Key KeyNamed(string name) => Enum.GetNames<Key>().Contains(name, StringComparer.OrdinalIgnoreCase)
         ? Enum.Parse<Key>(name, ignoreCase: true)
-        : throw new CommandException($"There is no key \"{name}\". There are: {string.Join(", ", Enum.GetNames<Key>())}");
+        : throw new CommandException($"There is no key \"{name}\", only {string.Join(", ", Enum.GetNames<Key>())}");
 
     private static JsonObject Describe(Notification shown) => new() { ["title"] = shown.Title, ["text"] = shown.Text };
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tamsel.Playtest;
 
-/// <summary>A line of input: its first word, and the rest. Whatever is wrong with that is a command exception.</summary>
+/// <summary>A line of input: its first word, and the rest.</summary>
 internal readonly record struct Instruction(string Verb, string Rest)
 {
     public string[] Words => Rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

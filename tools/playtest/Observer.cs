@@ -69,7 +69,8 @@ internal sealed class Observer : IDisposable
         "errors" => _errors.Unreported,
         "exceptions" => _exceptions.Unreported,
         _ => throw new CommandException(
-            $"There is no field \"{field}\". There are scene, screen, play, tutorial, busy, target, texts, errors and exceptions."),
+            $"There is no field \"{field}\", only scene, screen, play, tutorial, busy, target, texts, errors and "
+            + "exceptions."),
     };
 
     /// <summary>A name must match as a whole. Of prose, which may run over several lines, a piece is enough.</summary>

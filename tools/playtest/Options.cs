@@ -9,7 +9,8 @@ namespace Tamsel.Playtest;
 internal sealed record Options(Host Host, DateTimeOffset Start, string? Script)
 {
     // Only whole dates: one that left out a part would take it from the real calendar.
-    private static readonly string[] TimeForms = ["yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK", "yyyy-MM-dd"];
+    private static readonly string[] TimeForms =
+        ["yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK", "yyyy-MM-dd"];
 
     public static Command Describe(Func<Options, int> play)
     {

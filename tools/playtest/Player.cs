@@ -45,7 +45,8 @@ internal sealed class Player(VirtualClock clock, VirtualDesktop desktop)
 
     public void Type(string text) => Do(new InputEvent.Text(text));
 
-    public void TurnWheel(float notches, Vector2 point) => Do(new InputEvent.Move(0, point), new InputEvent.Wheel(notches));
+    public void TurnWheel(float notches, Vector2 point) =>
+        Do(new InputEvent.Move(0, point), new InputEvent.Wheel(notches));
 
     /// <summary>Leaves the game in the background for that long, and gives the notifications that it showed.</summary>
     public Notification[] GoAway(TimeSpan time)

@@ -16,17 +16,17 @@ internal static class Program
         Console.SetOut(Console.Error);
 
         var clock = new VirtualClock(options.Start);
-        using var commands = options.Script is { } path ? Open(path) : new StreamReader(Console.OpenStandardInput(), Utf8);
+        using var commands = Open(options.Script);
         using var folder = DataFolder.Claim(options.Host.DataFolder, clock);
         using var driver = new Driver(options.Host, clock, new GameScenes(), new GameStatus());
         return Conversation.Hold(driver, commands, answers, isScript: options.Script is not null) ? 0 : Launcher.Failed;
     }
 
-    private static StreamReader Open(string script)
+    private static StreamReader Open(string? script)
     {
         try
         {
-            return new StreamReader(script, Utf8);
+            return new StreamReader(script is null ? Console.OpenStandardInput() : File.OpenRead(script), Utf8);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -11,8 +11,8 @@ internal sealed class VirtualDesktop : IDesktop
         return true;
     }
 
-    public void AskWhereToSave(string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable) =>
-        onUnavailable();
+    public void AskWhereToSave(
+        string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable) => onUnavailable();
 
     public void Notify(Notification notification, Action<string> onAction) => Notifications.Add(notification);
 

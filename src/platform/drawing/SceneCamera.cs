@@ -41,7 +41,8 @@ public sealed class SceneCamera : Component
     }
 
     /// <summary>The nearest collider under a screen point, no deeper than the given distance behind the camera's object.</summary>
-    public Collider? RayCast(Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity) =>
+    public Collider? RayCast(
+        Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity) =>
         RayCastAmong(Scenes.FindAll<Collider>(), screenPoint, layers, distance);
 
     /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>

@@ -18,7 +18,8 @@ public sealed class InspectorTests : StageTest
             new Group { Interactable = false }.Holding(NewButton("Locked").At(0, 600)),
             new Group { BlocksPointer = false }.Holding(NewButton("Ghost")),
             new Group { Alpha = 0 }.Holding(NewButton("Invisible").At(0, 800))));
-        Scenes.Add(new Canvas { Camera = Scenes.Add(new SceneCamera { Enabled = false }) }.Holding(NewButton("Unseen")));
+        var idle = Scenes.Add(new SceneCamera { Enabled = false });
+        Scenes.Add(new Canvas { Camera = idle }.Holding(NewButton("Unseen")));
 
         Assert.Equal(
             [
@@ -50,7 +51,8 @@ public sealed class InspectorTests : StageTest
             var heap = Scenes.Add(new Canvas());
             for (var i = 0; i < 10; i++)
             {
-                heap.Holding(NewButton($"B{i}").At(Length(-6, 7), Length(-6, 7)).Sized(Length(1, 12), Length(1, 12)).Turned(turn));
+                var button = NewButton($"B{i}").At(Length(-6, 7), Length(-6, 7));
+                heap.Holding(button.Sized(Length(1, 12), Length(1, 12)).Turned(turn));
             }
 
             var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
@@ -85,7 +87,8 @@ public sealed class InspectorTests : StageTest
 
         var open = Inspector.Targets().FindAll(target => target.Reach == Reach.Open);
 
-        Assert.Equal(["Half off screen", "Above the footer", "Fanned card", "Top card"], open.Select(target => target.Name));
+        Assert.Equal(
+            ["Half off screen", "Above the footer", "Fanned card", "Top card"], open.Select(target => target.Name));
         Assert.Equal([true, false, true, true], open.Select(target => target.IsEnabled));
         Assert.All(open, target =>
         {
@@ -98,7 +101,8 @@ public sealed class InspectorTests : StageTest
     [Fact]
     public void Namesakes_keep_their_numbers_when_a_list_scrolls()
     {
-        var list = new SceneObject().Holding(NewButton("Cell"), NewButton("Cell").At(400, 0), NewButton("Cell").At(800, 0));
+        var list = new SceneObject().Holding(
+            NewButton("Cell"), NewButton("Cell").At(400, 0), NewButton("Cell").At(800, 0));
         Scenes.Add(new Canvas().Holding(NewButton("Cell#2").At(0, 500), list));
 
         Assert.Equal(["Cell#2", "Cell", "Cell#3"], OpenNames());
@@ -133,11 +137,12 @@ public sealed class InspectorTests : StageTest
 
         Assert.Equal(
             [
-                new("In the world", true), new("Roomy", true), new("Unpronounceable", false), new("Without a box", true),
-                new ShownText("Peeping in", true),
+                new("In the world", true), new("Roomy", true), new("Unpronounceable", false),
+                new("Without a box", true), new ShownText("Peeping in", true),
             ],
             Inspector.Texts());
     }
 
-    private ColorBox NewButton(string name) => new ColorBox(Color.White).Named(name).Sized(100, 100).With(new Button(() => _clicks.Add(name)));
+    private ColorBox NewButton(string name) =>
+        new ColorBox(Color.White).Named(name).Sized(100, 100).With(new Button(() => _clicks.Add(name)));
 }

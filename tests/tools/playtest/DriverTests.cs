@@ -50,9 +50,11 @@ public sealed class DriverTests : StageTest, IGameStatus
         Assert.True(finished);
         Assert.Equal(
             [
-                """{"ok":true,"scene":"TownMap","screen":"MapState","play":null,"tutorial":null,"busy":true,"targets":["""
-                + """{"name":"Say hello","x":50,"y":50,"enabled":true},{"name":"Leave","x":1030,"y":1870,"enabled":true}],"""
-                + """ "texts":[{"text":"Привет, 森","fits":true}],"errors":[],"exceptions":[]}""".TrimStart(),
+                """
+                {"ok":true,"scene":"TownMap","screen":"MapState","play":null,"tutorial":null,"busy":true,"targets":[
+                {"name":"Say hello","x":50,"y":50,"enabled":true},{"name":"Leave","x":1030,"y":1870,"enabled":true}],
+                "texts":[{"text":"Привет, 森","fits":true}],"errors":[],"exceptions":[]}
+                """.ReplaceLineEndings(""),
                 """{"ok":true,"profile":{"Acorns":12}}""",
                 """{"ok":true,"quit":true,"errors":[],"exceptions":[]}""",
             ],
@@ -174,7 +176,7 @@ public sealed class DriverTests : StageTest, IGameStatus
     {
         _witness.Run(Steps.After(Wait.Seconds(3), () => Tutorial = "Select a Map"));
 
-        Array.ForEach(["until tutorial null", "until target Say hello", "until texts 森", "until busy true"], line => Do(line));
+        Array.ForEach(["tutorial null", "target Say hello", "texts 森", "busy true"], rest => Do($"until {rest}"));
         Assert.Equal(1, Time.Frame);
         Do("until busy false");
         Assert.Equal(48, Time.Frame);
