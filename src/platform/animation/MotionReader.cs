@@ -66,7 +66,7 @@ internal readonly record struct MotionReader(float Duration, bool ComesBack)
     private List<KeyedMotion.Key> Keys(string text, Func<string, float> value, Func<string[], Curve?> ease)
     {
         var duration = Duration;
-        return Notation.Timeline(text, duration)
-            .ConvertAll(entry => new KeyedMotion.Key(entry.Time / duration, value(entry.Words[0]), ease(entry.Words[1..])));
+        return Notation.Timeline(text, duration).ConvertAll(entry =>
+            new KeyedMotion.Key(entry.Time / duration, value(entry.Words[0]), ease(entry.Words[1..])));
     }
 }

@@ -39,6 +39,12 @@ public sealed class SoundOutput(int sampleRate)
     /// <summary>Null when too much is playing already: one more would not be missed, but the music would.</summary>
     internal Voice? Start(SoundSource source, Sound sound, bool isOneShot)
     {
+        // Stopped voices wait for the device to fade them out, which a device that has hung never does.
+        if (_voices.Length >= MostVoices)
+        {
+            _voices = Array.FindAll(_voices, voice => !voice.IsStopped);
+        }
+
         if (isOneShot && _voices.Length >= MostVoices)
         {
             return null;
@@ -65,7 +71,7 @@ public sealed class SoundOutput(int sampleRate)
         }
     }
 
-    /// <summary>Passes on what the frame has settled on, so that a sound never starts at a volume set too late.</summary>
+    /// <summary>Passes on the settings as the frame leaves them, whatever order they were made in.</summary>
     internal void EndFrame()
     {
         foreach (var voice in _voices)

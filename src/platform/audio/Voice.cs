@@ -32,6 +32,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool isOneShot)
 
     public SoundSource Source => source;
 
+    public bool IsStopped => _isStopped;
+
     public bool IsOver => _isOver;
 
     /// <summary>Why it ended early, if it did.</summary>

@@ -14,8 +14,9 @@ public static class Noise
         var (column, row) = ((long)Math.Floor(x), (long)Math.Floor(y));
         var within = new Vector2((float)(x - column), (float)(y - row));
         var (across, up) = (Smooth(within.X), Smooth(within.Y));
-        var height = float.Lerp(float.Lerp(From(0, 0), From(1, 0), across), float.Lerp(From(0, 1), From(1, 1), across), up);
-        return 0.5f + height / MathF.Sqrt(2);
+        var lower = float.Lerp(From(0, 0), From(1, 0), across);
+        var upper = float.Lerp(From(0, 1), From(1, 1), across);
+        return 0.5f + float.Lerp(lower, upper, up) / MathF.Sqrt(2);
 
         float From(int right, int above) =>
             Vector2.Dot(SlopeAt(column + right, row + above), within - new Vector2(right, above));

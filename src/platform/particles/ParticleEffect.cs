@@ -117,7 +117,7 @@ public sealed class ParticleEffect(params Sprite[] sprites) : Renderer
     /// <summary>Removes the particles of this effect and of those below it.</summary>
     public void Clear() => ForAllBelow(static effect => effect._particles.Clear());
 
-    /// <summary>Makes particles at once, in this effect alone and whether it plays or not, and hands them back.</summary>
+    /// <summary>Makes particles in this effect alone, playing or not, and hands them back.</summary>
     public Span<Particle> Emit(int count)
     {
         var first = _particles.Count;
@@ -246,17 +246,17 @@ public sealed class ParticleEffect(params Sprite[] sprites) : Renderer
         foreach (ref var particle in particles)
         {
             var velocity = particle.Velocity * slowing + Gravity * unit * seconds;
-            particle.Position += ((particle.Velocity + velocity) / 2 + Straying(particle) * unit) * seconds;
+            var straying = Straying(particle.Path + particle.Age / 2) * unit;
+            particle.Position += ((particle.Velocity + velocity) / 2 + straying) * seconds;
             particle.Velocity = velocity;
             particle.Rotation += particle.Spin * seconds;
             particle.Age += seconds;
         }
     }
 
-    private Vector2 Straying(in Particle particle) => Wander == 0
+    private Vector2 Straying(float along) => Wander == 0
         ? Vector2.Zero
-        : 3 * Wander * new Vector2(
-            Noise.At(particle.Path + particle.Age / 2, 0.3) - 0.5f, Noise.At(particle.Path + particle.Age / 2, 7.6) - 0.5f);
+        : 3 * Wander * new Vector2(Noise.At(along, 0.3) - 0.5f, Noise.At(along, 7.6) - 0.5f);
 
     private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Progress) ?? 1);
 

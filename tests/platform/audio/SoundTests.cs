@@ -130,6 +130,7 @@ public sealed class SoundTests : StageTest
         for (var i = 0; i < 500; i++)
         {
             source.PlayOnce(Chirp);
+            source.Play(Chirp);
         }
 
         Assert.InRange(_output.VoiceCount, 16, 64);
@@ -158,10 +159,11 @@ public sealed class SoundTests : StageTest
 
     private static float[] LeftOf(float[] samples, int channels) => [.. samples.Where((_, i) => i % channels == 0)];
 
-    private static void AssertSame(float[] expected, float[] heard, float tolerance = 0.00001f) => Assert.Equal(
-        -1, Enumerable.Range(0, expected.Length).FirstOrDefault(i => MathF.Abs(expected[i] - heard[i]) > tolerance, -1));
+    private static void AssertSame(float[] expected, float[] heard, float tolerance = 0.00001f) =>
+        Assert.InRange(expected.Zip(heard, (one, other) => MathF.Abs(one - other)).Max(), 0, tolerance);
 
-    private void Connect(int rate = Rate) => Reopen(host => host with { SoundOutput = _output = new SoundOutput(rate) });
+    private void Connect(int rate = Rate) =>
+        Reopen(host => host with { SoundOutput = _output = new SoundOutput(rate) });
 
     // Ends the frame, and takes the left channel in pieces as a device would.
     private float[] Hear(int frames)

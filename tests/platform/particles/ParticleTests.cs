@@ -73,7 +73,8 @@ public sealed class ParticleTests : StageTest
     {
         Scenes.Add(new SceneCamera { Background = Color.Black });
         var unit = onCanvas ? 192 : 1;
-        var effect = new ParticleEffect(new Sprite(new Texture(2, 2) { [0, 0] = Red, [0, 1] = Red, [1, 0] = Red, [1, 1] = Red }))
+        var square = new Texture(2, 2) { [0, 0] = Red, [0, 1] = Red, [1, 0] = Red, [1, 1] = Red };
+        var effect = new ParticleEffect(new Sprite(square) { Pivot = new Vector2(3, -1) })
         {
             InWorld = inWorld,
             Size = 2 * unit,
