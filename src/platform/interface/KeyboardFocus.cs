@@ -1,6 +1,6 @@
 namespace Tamsel.Platform;
 
-/// <summary>The one widget that is open or being typed in. The back key dismisses it, and the game hears nothing.</summary>
+/// <summary>The one widget that is open or being typed in. The back key dismisses it, unheard by the game.</summary>
 internal static class KeyboardFocus
 {
     private static Action? _onDismissed;

@@ -24,7 +24,7 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
     private Vector2 _lastOffset;
     private Vector2 _wheelWay;
 
-    /// <summary>The content starts at the upper left. Across the axis it fills the view, unless it has a size.</summary>
+    /// <summary>The content starts at the top or the left, and fills the view across unless it has a size.</summary>
     public ScrollView(ISceneNode content, Axes axes = Axes.Vertical)
     {
         (Content, Axes) = (content.Owner, axes);
@@ -51,7 +51,7 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
     /// <summary>Whether the content can be pulled beyond its ends, and springs back.</summary>
     public bool IsElastic { get; set; } = true;
 
-    /// <summary>How far a notch of the wheel scrolls. 0 leaves the wheel to another component, to turn pages with.</summary>
+    /// <summary>How far a notch of the wheel scrolls. 0 leaves the wheel to a component that turns pages.</summary>
     public float WheelStep { get; set; } = 160;
 
     /// <summary>A bar of some width that shows, on the right edge, which part of a tall content is in view.</summary>
@@ -105,7 +105,8 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
     void IDraggable.OnDrag(PointerEvent pointer)
     {
         // The pointer is nowhere in a view that is scaled to nothing.
-        if (pointer.Finger == _finger && _grip + pointer.PositionIn(Transform) * _freedom is { X: not float.NaN } pulled)
+        var pulled = _grip + pointer.PositionIn(Transform) * _freedom;
+        if (pointer.Finger == _finger && !float.IsNaN(pulled.X))
         {
             Offset = Resisted(pulled, IsElastic ? Give : 0);
         }

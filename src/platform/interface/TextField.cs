@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tamsel.Platform;
 
-/// <summary>One line of text that the player types. A click starts that; Enter, back or a press elsewhere ends it.</summary>
+/// <summary>One line that the player types. A click starts that; Enter, back or a press elsewhere ends it.</summary>
 public sealed class TextField : Component, IClickable
 {
     private const float CaretWidth = 3;
@@ -16,7 +16,7 @@ public sealed class TextField : Component, IClickable
     private int _caretIndex;
     private double _lastEditTime;
 
-    /// <summary>The face fills the field. The label shows the text, and the placeholder stands in while there is none.</summary>
+    /// <summary>The face fills the field. The label shows the text; the placeholder, while there is none.</summary>
     public TextField(ISceneNode face, Label label, Label? placeholder = null)
     {
         (_label, _placeholder) = (label, placeholder);

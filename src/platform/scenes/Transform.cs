@@ -95,7 +95,7 @@ public sealed class Transform
         set => (WorldPosition, WorldRotation, WorldScale, WorldDepth) = value;
     }
 
-    /// <summary>The piece of the parent's rectangle that its layout hands out. It stands in for anchors and size.</summary>
+    /// <summary>The piece of the parent that its layout hands out. It stands in for anchors and size.</summary>
     internal Rect? Slot { get; set => Change(ref field, value); }
 
     /// <summary>What the object's own layout adds to its size, to reach round its children.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tamsel.Platform;
 
-/// <summary>A text set in lines, at the largest size that fits. It is set again only when something has changed.</summary>
+/// <summary>A text set in lines, at the largest size that fits. It is set again only after a change.</summary>
 internal sealed class TextBlock
 {
     // In ems. The baseline lies so that capitals stand in the middle of their line.

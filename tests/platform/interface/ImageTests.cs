@@ -7,12 +7,11 @@ public sealed class ImageTests : InterfaceTest
     [Fact]
     public void Borders_keep_their_size_each_on_its_own_side()
     {
-        var frame = Texture.Paint(60, 60, painter =>
-        {
-            painter.Fill(new Rect(0, 0, 60, 60), Red);
-            painter.Fill(new Rect(10, 15, 45, 25), Color.White);
-        });
-        Show(new Image(new Sprite(frame) { Border = new(Left: 10, Top: 20, Right: 5, Bottom: 15) }).Sized(800, 400));
+        var frame = Art("""
+            <rect width="60" height="60" fill="#F00"/>
+            <rect x="10" y="20" width="45" height="25" fill="#FFF"/>
+            """);
+        Show(new Image(frame with { Border = new(Left: 10, Top: 20, Right: 5, Bottom: 15) }).Sized(800, 400));
 
         Assert.Equal([Red, Color.White, Color.White, Red], ColorsAt((-392, 0), (-388, 0), (393, 0), (397, 0)));
         Assert.Equal([Red, Color.White, Color.White, Red], ColorsAt((0, 182), (0, 178), (0, -183), (0, -187)));
@@ -21,8 +20,8 @@ public sealed class ImageTests : InterfaceTest
     [Fact]
     public void Slices_leave_no_seam_however_they_fall_between_pixels()
     {
-        Show(new Image(White(60, 60) with { Border = new(17) }) { Color = Color.White.WithAlpha(0.5f) }
-            .Sized(401.3f, 203.7f).At(0.4f, 0.3f).Scaled(1.37f));
+        var glass = Art("""<rect width="60" height="60" fill="#FFF" opacity="0.5"/>""") with { Border = new(17) };
+        Show(new Image(glass).Sized(401.3f, 203.7f).At(0.4f, 0.3f).Scaled(1.37f));
 
         var shot = Display.Capture(540, 960);
 

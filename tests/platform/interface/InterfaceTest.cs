@@ -31,4 +31,11 @@ public abstract class InterfaceTest : StageTest
 
     protected static void TurnWheel(ISceneNode over, float notches) =>
         Post(new InputEvent.Move(0, MiddleOf(over)), new InputEvent.Wheel(notches));
+
+    /// <summary>Starts again with a piece of art of 60 by 60 pixels.</summary>
+    protected Sprite Art(string shapes)
+    {
+        UseContent(("art.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60">{shapes}</svg>"""));
+        return Content.Sprite("art.svg");
+    }
 }

@@ -6,7 +6,8 @@ public sealed class LayoutTests : InterfaceTest
     public void A_panel_grows_round_its_column_and_follows_its_text_within_the_frame()
     {
         var (question, button, cross) = (new Label("Leave?"), Box(300, 100), Box(50, 50).Anchored(Anchors.TopRight));
-        var panel = Show(Box(width: 600).With(new Column(gap: 40) { Padding = new(50) }).Holding(question, button, cross));
+        var panel = Show(Box(width: 600).With(new Column(gap: 40) { Padding = new(50) })
+            .Holding(question, button, cross));
 
         Assert.Equal(new Rect(-300, -144, 600, 288), PlaceOf(panel));
         Assert.Equal(new Rect(-250, 46, 500, 48), PlaceOf(question));
@@ -84,7 +85,7 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_steady_interface_allocates_nothing_to_step_or_to_draw()
     {
-        var paper = new Sprite(new Texture(30, 30)) { Border = new(10) };
+        var paper = Art("""<circle cx="30" cy="30" r="30"/>""") with { Border = new(10) };
         var page = Show(new Image(paper).With(new Column()).Holding(
             new Label("Grüße, 世界"),
             new Image(paper) { FillAmount = 0.3f },

@@ -88,7 +88,8 @@ public sealed class ScrollViewTests : InterfaceTest
     public void A_sibling_hears_the_flick_and_can_have_the_wheel_to_itself()
     {
         var pager = new Pager();
-        var pages = Show(new ScrollView(Box(width: 1200), Axes.Horizontal) { WheelStep = 0 }.Sized(400, 400).With(pager));
+        var pages = Show(new ScrollView(Box(width: 1200), Axes.Horizontal) { WheelStep = 0 }.Sized(400, 400));
+        pages.With(pager);
 
         TurnWheel(pages, 1);
         Step(9);
