@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Tamsel.Platform;
 
@@ -55,6 +56,8 @@ internal sealed record OggFile(byte[] Bytes, int Channels, int SampleRate, long 
         return bytes[..length];
     }
 
+    // The first track is loaded before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Checksum(ReadOnlySpan<byte> page)
     {
         var sum = 0u;
