@@ -12,10 +12,12 @@ public sealed record LocationFile(
     Spot[] PlantSpots,
     CloseUp CloseUp)
 {
-    public const string Root = "scenes/locations";
+    private const string Root = "scenes/locations";
 
     [JsonIgnore]
     public LocationId Id { get; private init; }
+
+    public Motes[] Motes { get; set; } = [];
 
     public Ambience[] Ambience { get; set; } = [];
 

@@ -8,7 +8,8 @@ internal sealed class Parallax(float share) : Component
 
     protected override void OnStart() => (_camera, _rest) = (SceneCamera.Main, Transform.Position);
 
-    // The layer is where it was drawn when the camera is on the middle page.
+    // The layer is where it was drawn when the camera is on the middle page. A camera that also moves late in the
+    // frame must be added to the scene first, or the layer trails it by a frame.
     protected override void OnLateUpdate()
     {
         if (_camera is not null)

@@ -8,13 +8,22 @@ public static class Scenery
     /// <summary>Creatures have sorting order 1, which counts for more than depth.</summary>
     private const int ForegroundOrder = 2;
 
+    private const float MoteSeconds = 8;
+
+    /// <summary>The part of one screen that motes are born in, in world units.</summary>
+    private static readonly Vector2 MoteArea = new(LocationPages.Spacing, 6);
+
+    private static readonly Color[] FadingInAndOut =
+        [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0.5f), Color.White, Color.White.WithAlpha(0)];
+
     /// <summary>The three pages. Give them a material to tint all their layers at once.</summary>
     public static SceneObject Pages(
         LocationFile location, TimeOfDay time, Holiday holiday = Holiday.Any, Material? material = null) =>
-        Build(location, location.Layers, time, holiday, material);
+        Build(location, location.Layers, time, holiday, material)
+            .Holding(Air(location, time, LocationPages.Count).At(LocationPages.Center(LocationPages.Middle)));
 
     public static SceneObject CloseUp(LocationFile location, TimeOfDay time, Holiday holiday = Holiday.Any) =>
-        Build(location, location.CloseUp.Layers, time, holiday, material: null);
+        Build(location, location.CloseUp.Layers, time, holiday, material: null).Holding(Air(location, time, screens: 1));
 
     private static SceneObject Build(
         LocationFile location, SceneryLayer[] layers, TimeOfDay time, Holiday holiday, Material? material)
@@ -24,7 +33,7 @@ public static class Scenery
         var scenery = new SceneObject("Scenery");
         foreach (var layer in layers)
         {
-            if ((layer.Time == TimeOfDay.Both || layer.Time == time) && (layer.Holiday ?? dressing) == dressing)
+            if (IsSeenAt(layer.Time, time) && (layer.Holiday ?? dressing) == dressing)
             {
                 var picture = new SpriteRenderer(location.Art(layer.Art, time))
                 {
@@ -46,4 +55,31 @@ public static class Scenery
         placed.Named(layer.Art).At(layer.At.InWorld()).AtDepth(layer.Depth).Scaled(layer.Scale);
         return layer.Parallax == 0 ? placed : placed.With(new Parallax(layer.Parallax));
     }
+
+    private static SceneObject Air(LocationFile location, TimeOfDay time, int screens)
+    {
+        var air = new SceneObject("Motes");
+        foreach (var motes in location.Motes.Where(motes => IsSeenAt(motes.Time, time)))
+        {
+            var (sprite, wind) = (location.Art(motes.Art, time), motes.Wind.InWorld());
+            var size = MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
+            air.Add(new ParticleEffect(sprite)
+            {
+                PlaysOnStart = true,
+                Prewarms = true,
+                Rate = motes.Count * screens / MoteSeconds,
+                Lifetime = MoteSeconds,
+                Size = new Spread(size * 0.6f, size),
+                Direction = float.RadiansToDegrees(MathF.Atan2(wind.Y, wind.X)),
+                Speed = wind.Length(),
+                Wander = motes.Wander / Sprite.DefaultPixelsPerUnit,
+                ColorOverLife = FadingInAndOut,
+                SortingOrder = ForegroundOrder,
+            }.Sized(MoteArea.X * screens, MoteArea.Y).At(0, -1));
+        }
+
+        return air;
+    }
+
+    private static bool IsSeenAt(TimeOfDay when, TimeOfDay time) => when == TimeOfDay.Both || when == time;
 }
