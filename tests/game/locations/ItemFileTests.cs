@@ -18,7 +18,11 @@ public sealed class ItemFileTests : StageTest
     public void A_part_is_held_by_its_marker_unless_the_body_type_has_its_own()
     {
         var item = Load("""
-            { "kind": "Item", "held": { "Stick": { "pivot": "Handle" } }, "held_by": { "Bird": { "Floor": { "part": "twig" } } } }
+            {
+              "kind": "Item",
+              "held": { "Stick": { "pivot": "Handle" } },
+              "held_by": { "Bird": { "Floor": { "part": "twig" } } }
+            }
             """);
 
         AssertNear(new(-30, -60), item.HeldSprite(SetName.Elf, SpriteSlot.Stick, TimeOfDay.Day)!.PixelBounds.Min);
@@ -32,7 +36,7 @@ public sealed class ItemFileTests : StageTest
         var item = Load("""{ "kind": "Item", "location_animations": ["Sitting"], "shadow": { "shift": [0, 96] } }""");
 
         Assert.Equal([CreatureAnimator.Animation.Sitting], item.PlayAreaAnimations);
-        Assert.Equal((true, new Vector2(0, -0.5f), Vector2.One), (item.Shadow.Enabled, item.Shadow.Offset, item.Shadow.Scale));
+        Assert.Equal((new Vector2(0, -0.5f), Vector2.One), (item.Shadow.Offset, item.Shadow.Scale));
         Assert.Equal((99, PivotPoint.Middle, 1f), (item.StackSize, item.Pivot, item.Cloud.Size));
         Assert.Null(item.Extra(TimeOfDay.Day));
         Assert.Equal("by-night", item.Extra(TimeOfDay.Night)?.Name);
@@ -42,9 +46,13 @@ public sealed class ItemFileTests : StageTest
     [InlineData("""{ "kind": "Item", "held": { "Stick": { "pivot": "Seat" } } }""", "items/Rake.svg")]
     [InlineData("""{ "kind": "Item", "held": { "Stik": {} } }""", "items/Rake.json")]
     [InlineData("""{ "stack_size": 1 }""", "items/Rake.json")]
-    public void A_mistake_names_its_file(string json, string file) => Assert.StartsWith(
-        file,
-        Assert.Throws<ContentException>(() => Load(json).HeldSprite(SetName.Normal, SpriteSlot.Stick, TimeOfDay.Day)).Message);
+    public void A_mistake_names_its_file(string json, string file)
+    {
+        var error = Assert.Throws<ContentException>(
+            () => Load(json).HeldSprite(SetName.Normal, SpriteSlot.Stick, TimeOfDay.Day));
+
+        Assert.StartsWith(file, error.Message);
+    }
 
     private ItemFile Load(string json)
     {

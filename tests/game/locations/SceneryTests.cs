@@ -26,7 +26,8 @@ public sealed class SceneryTests : StageTest
     [Fact]
     public void A_far_layer_goes_some_of_the_way_with_the_camera()
     {
-        var layer = Show(TimeOfDay.Day, Holiday.Any, """{ "art": "x.svg#a", "parallax": 0.5, "at": [192, 192] }""").Children[0];
+        var layer = Show(TimeOfDay.Day, Holiday.Any, """{ "art": "x.svg#a", "parallax": 0.5, "at": [192, 192] }""")
+            .Children[0];
         var camera = new SceneCamera().At(LocationPages.Center(LocationPages.Middle));
         _scene.Add(camera);
         Step();
@@ -55,8 +56,9 @@ public sealed class SceneryTests : StageTest
     private SceneObject Show(TimeOfDay time, Holiday holiday, string layers)
     {
         var parts = string.Concat("abcd".Select(id => $"""<rect id="{id}" width="9" height="9"/>"""));
+        var art = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{parts}</svg>""";
         UseContent(
-            ("scenes/locations/RockPools/x.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{parts}</svg>"""),
+            ("scenes/locations/RockPools/x.svg", art),
             ("scenes/locations/RockPools/location.json", $$"""
                 {
                   "day_sky": "#FFFFFF", "night_sky": "#000000", "layers": [{{layers}}],

@@ -93,6 +93,9 @@ public sealed class ShippedFilesTests : StageTest
                 $"{path}: the close-up is smaller than its view.");
         }
 
+        Assert.False(
+            location.Layers.Concat(location.CloseUp.Layers).Any(layer => layer.Motion is { Seconds: <= 0 }),
+            $"{path}: a motion takes no time.");
         Assert.All(location.Ambience.SelectMany(ambience => ambience.Sounds), sound => Content.Sound(sound));
     }
 

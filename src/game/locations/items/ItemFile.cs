@@ -57,14 +57,15 @@ public sealed record ItemFile(
     public static ItemFile Load(string id) => Content.Data(PathOf(id), AuthoredJson.Forms.ItemFile) with { Id = id };
 
     /// <summary>The item on its spot. Only food and plants expire, and only plants have stages.</summary>
-    public Sprite Standing(TimeOfDay time, bool expired = false, int stage = PlantStages - 1) => Art(time).Part(Kind switch
-    {
-        PlacementType.Food => expired ? "spoiled" : "fresh",
-        PlacementType.Plant => $"{(expired ? "withered" : "living")}-{Math.Clamp(stage, 0, PlantStages - 1)}",
-        _ => "item",
-    });
+    public Sprite Standing(TimeOfDay time, bool expired = false, int stage = PlantStages - 1) =>
+        Art(time).Part(Kind switch
+        {
+            PlacementType.Food => expired ? "spoiled" : "fresh",
+            PlacementType.Plant => $"{(expired ? "withered" : "living")}-{Math.Clamp(stage, 0, PlantStages - 1)}",
+            _ => "item",
+        });
 
-    /// <summary>What is shown with it at that time only and does not count towards its size: a lamp's glow, say.</summary>
+    /// <summary>What goes with it at that time only, and does not count towards its size: a lamp's glow.</summary>
     public Sprite? Extra(TimeOfDay time)
     {
         var (art, part) = (Art(time), time == TimeOfDay.Night ? "by-night" : "by-day");

@@ -1,6 +1,6 @@
 namespace Tamsel.Locations;
 
-/// <summary>Specks that come and go over the ground: seeds, fireflies, snow. Speeds are in art pixels a second.</summary>
+/// <summary>Specks in the air: seeds, fireflies, snow. Speeds are in art pixels a second.</summary>
 /// <param name="Count">About how many are on one screen.</param>
 /// <param name="Wander">How fast each strays from the wind's course.</param>
 public sealed record Motes(
