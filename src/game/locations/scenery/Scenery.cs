@@ -23,7 +23,8 @@ public static class Scenery
             .Holding(Air(location, time, LocationPages.Count).At(LocationPages.Center(LocationPages.Middle)));
 
     public static SceneObject CloseUp(LocationFile location, TimeOfDay time, Holiday holiday = Holiday.Any) =>
-        Build(location, location.CloseUp.Layers, time, holiday, material: null).Holding(Air(location, time, screens: 1));
+        Build(location, location.CloseUp.Layers, time, holiday, material: null)
+            .Holding(Air(location, time, screens: 1));
 
     private static SceneObject Build(
         LocationFile location, SceneryLayer[] layers, TimeOfDay time, Holiday holiday, Material? material)
