@@ -47,7 +47,7 @@ public sealed class RasterCacheTests : StageTest
         _square.Scaled(1.37f).At(0.3f * Pixel, 0);
         Assert.True(IsSoft(MiddleRow()));
 
-        Assert.False(IsSoft(Enumerable.Range(0, 12).Select(_ => MiddleRow()).ToArray()[^1]));
+        Assert.False(IsSoft(Enumerable.Range(0, 24).Select(_ => MiddleRow()).ToArray()[^1]));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class PreviewTests : StageTest
             ("torn.svg", "<svg"),
             ("rigs/flag.json", """
                 { "bones": { "cloth": { "at": [0, 0] } }, "slots": ["cloth"],
-                  "animations": { "hang": { "seconds": 1 }, "fly": { "seconds": 1, "cloth.x": "0:0 1:50" } } }
+                  "animations": { "hang": { "length": 1 }, "fly": { "length": 1, "cloth.x": "swing 5" } } }
                 """));
         Stage.Close();
     }
