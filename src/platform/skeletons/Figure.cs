@@ -23,7 +23,8 @@ internal sealed class Figure
     {
         Artwork = artwork;
         _pivots = [.. _rig.Bones.Select(bone => bone.PivotIn(artwork))];
-        _parts = [.. _rig.Slots.Select(slot => slot.Parts.Select(part => slot.PictureIn(artwork, part, skin)).ToArray())];
+        _parts = [.. _rig.Slots
+            .Select(slot => slot.Parts.Select(part => slot.PictureIn(artwork, part, skin)).ToArray())];
     }
 
     public void Hold(int slot, Sprite? sprite, float rotation, Material? material) => _held[slot] = sprite is null
@@ -49,8 +50,9 @@ internal sealed class Figure
         Rect? all = null;
         for (var slot = 0; slot < _held.Length; slot++)
         {
-            if (Shown(pose, slot, out var placement)?.Sprite.PixelBounds.Transformed(placement) is { IsEmpty: false } part)
+            if (Shown(pose, slot, out var placement) is { } picture)
             {
+                var part = picture.Sprite.PixelBounds.Transformed(placement);
                 all = all?.Union(part) ?? part;
             }
         }
@@ -65,7 +67,8 @@ internal sealed class Figure
         {
             if (Shown(pose, slot, out var placement) is { } picture)
             {
-                painter.Draw(picture.Sprite, placement * toUnits, tint * pose.ColorOf(slot), picture.Material ?? material);
+                var color = tint * pose.ColorOf(slot);
+                painter.Draw(picture.Sprite, placement * toUnits, color, picture.Material ?? material);
             }
         }
     }

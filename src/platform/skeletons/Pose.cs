@@ -30,11 +30,18 @@ internal sealed class Pose
     /// <summary>Pulls this pose back towards an earlier one. At 1 nothing of the earlier is left.</summary>
     public void FadeFrom(Pose earlier, float amount)
     {
-        for (var i = 0; i < _values.Length; i++)
+        for (var row = 0; row < _values.Length / Channels; row++)
         {
-            _values[i] = (Channel)(i % Channels) is Channel.Part
-                ? _values[i]
-                : float.Lerp(earlier._values[i], _values[i], amount);
+            // Parts cannot be blended, but one that is on its way out may as well stay until it is gone.
+            if (this[row, Channel.Alpha] <= 0)
+            {
+                this[row, Channel.Part] = earlier[row, Channel.Part];
+            }
+
+            for (var channel = Channel.X; channel < Channel.Part; channel++)
+            {
+                this[row, channel] = float.Lerp(earlier[row, channel], this[row, channel], amount);
+            }
         }
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tamsel.Platform;
 
-/// <summary>The bones, slots and animations that a family of figures shares. A <see cref="Skeleton"/> shows it.</summary>
+/// <summary>The bones, slots and animations that a family of <see cref="Skeleton"/>s shares.</summary>
 public sealed class Rig
 {
     private readonly List<Bone> _bones = [new(Bone.Root, -1, Vector2.Zero)];

@@ -47,7 +47,7 @@ public sealed class Skeleton : Renderer
         }
     }
 
-    /// <summary>Parts whose ids end in "--" and this name are shown in place of the usual ones. Null for none.</summary>
+    /// <summary>Parts whose ids end in "--" and this name replace the usual ones. Null for none.</summary>
     public string? Skin
     {
         get;
@@ -116,7 +116,8 @@ public sealed class Skeleton : Renderer
         Posed?.Invoke();
     }
 
-    protected internal override void Draw(Painter painter) => _figure.Draw(painter, _pose, PixelSize(), Color, Material);
+    protected internal override void Draw(Painter painter) =>
+        _figure.Draw(painter, _pose, PixelSize(), Color, Material);
 
     // So that a crowd does not blink in unison.
     protected override void OnCreate() => _clock += Dice.NewGenerator().Next(6000) / 100.0;

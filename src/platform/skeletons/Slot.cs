@@ -9,7 +9,7 @@ internal sealed record Slot(string Name, int Bone, bool IsHidden)
     /// <summary>The parts that the rig's animations ask this slot for, the plain one first.</summary>
     public List<string> Parts { get; } = [PlainPart];
 
-    /// <summary>The art for one of the parts, falling back from the skin to none and from the part to the plain one.</summary>
+    /// <summary>The art for a part, falling back from the skin to none, and then to the plain part.</summary>
     public SlotPicture? PictureIn(Artwork artwork, string part, string? skin)
     {
         foreach (var (id, isMirrored) in Candidates(part, skin))
@@ -25,7 +25,7 @@ internal sealed record Slot(string Name, int Bone, bool IsHidden)
 
     public bool HasSkinIn(Artwork artwork, string skin) => Parts.Any(part => artwork.HasPart(Id(Name, part, skin)));
 
-    private static string Id(string slot, string part, string? skin) =>
+    public static string Id(string slot, string part, string? skin) =>
         slot + (part == PlainPart ? "" : "." + part) + (skin is null ? "" : "--" + skin);
 
     private IEnumerable<(string Id, bool IsMirrored)> Candidates(string wantedPart, string? wantedSkin) =>

@@ -48,7 +48,8 @@ public sealed record CreatureFile(
     /// <summary>Where it plays another of the rig's animations than the one of the same name.</summary>
     public Dictionary<CreatureAnimator.Animation, string> Animations { get; set; } = [];
 
-    public static IReadOnlyList<string> IdsOf(CreatureType type) => Content.List($"creatures/{FolderName(type)}", ".json");
+    public static IReadOnlyList<string> IdsOf(CreatureType type) =>
+        Content.List($"creatures/{FolderName(type)}", ".json");
 
     public static CreatureFile Load(CreatureType type, string id) =>
         Content.Data(PathOf(type, id, "json"), AuthoredJson.Forms.CreatureFile) with { Id = id, Type = type };
