@@ -70,6 +70,11 @@ public static class Content
         {
             throw new ContentException(path, "There is no such file.", exception);
         }
+        catch (JsonException exception) when (exception.Path is { } place && !exception.Message.Contains(place))
+        {
+            // The reader says where the fault is in only some of its messages.
+            throw new ContentException(path, $"{exception.Message} Path: {place}", exception);
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
             or InvalidDataException or JsonException or XmlException or FormatException or ArgumentException)
         {
