@@ -73,18 +73,19 @@ public sealed record CreatureFile(
     public Skeleton NewSkeleton(TimeOfDay time = TimeOfDay.Day, CreatureCostume? costume = null)
     {
         var (day, night) = costume is null ? (Skin, NightSkin) : (costume.Skin, costume.NightSkin);
-        return new Skeleton(Rig(), Art(time)) { Skin = time == TimeOfDay.Night ? night ?? day : day }.Named(Id);
+        var skin = time == TimeOfDay.Night ? night ?? day : day;
+        return new Skeleton(Rig(), Art(time)) { Skin = skin }.Named(Id);
     }
 
     /// <summary>What the rig calls it, or null when this creature cannot do that.</summary>
     public string? NameOf(CreatureAnimator.Animation animation) =>
         Animations.GetValueOrDefault(animation) ?? Rig().FindAnimation(animation.ToString())?.Name;
 
-    /// <summary>The file's own sounds first; then, for each event of the rig, the voice or effect of its name.</summary>
+    /// <summary>The file's own sounds, then for each of the rig's events the voice or effect of its name.</summary>
     public IReadOnlyList<CreatureSound> AllSounds() =>
     [
         .. Sounds,
-        .. from name in Rig().Animations.SelectMany(animation => animation.Events, (_, entry) => entry.Name).Distinct()
+        .. from name in Rig().Animations.SelectMany(one => one.Events, (_, entry) => entry.Name).Distinct()
            let clip = Array.Find([$"audio/voices/{Voice}-{name}.ogg", $"audio/effects/{name}.ogg"], Content.Exists)
            where clip is not null
            select new CreatureSound(name, clip),
