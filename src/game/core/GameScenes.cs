@@ -5,7 +5,7 @@ public sealed class GameScenes : ISceneSource
 {
     public int Count => 1;
 
-    public void Build(int index, SceneObject scene) => scene.Add(new SceneCamera { Background = Color.Parse("#A5DCE8") });
+    public void Build(int index, SceneObject scene) => scene.Add(new GardenScene());
 
     public void BuildSubScene(string name, SceneObject scene) =>
         throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");

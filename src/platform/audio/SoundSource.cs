@@ -47,7 +47,7 @@ public sealed class SoundSource(Sound? clip = null) : Component
     internal float Gain => Volume * (Group ?? Mixer.Master).Gain;
 
     // Not IsRunning, which is still false while the neighbours on a new object are being created.
-    private bool CanPlay => Enabled && Owner.IsActiveInScene;
+    private bool CanPlay => Enabled && IsOnActiveObject;
 
     /// <summary>Plays the clip from its start. One-shots go on.</summary>
     public void Play()

@@ -116,6 +116,10 @@ internal sealed class DrawList
             {
                 inherited = Note(component, inherited);
             }
+            else if (component is Canvas)
+            {
+                return;
+            }
         }
 
         foreach (var component in owner.Components)
@@ -158,11 +162,11 @@ internal sealed class DrawList
                 return inherited with
                 {
                     CanvasCamera = canvas.ShownBy,
-                    SortingOrder = canvas.SortingOrder,
+                    SortingOrder = canvas.SortingOrder ?? 0,
                     Depth = canvas.Transform.WorldDepth,
                 };
             case Canvas canvas:
-                return inherited with { SortingOrder = canvas.SortingOrder };
+                return inherited with { SortingOrder = canvas.SortingOrder ?? inherited.SortingOrder };
             case Group group:
                 return inherited with
                 {

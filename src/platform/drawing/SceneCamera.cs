@@ -9,8 +9,21 @@ public sealed class SceneCamera : Component
     internal static readonly SceneCamera Overlay = new() { Sees = Layers.None };
 
     /// <summary>The first running camera that sees the world.</summary>
-    public static SceneCamera? Main =>
-        Scenes.FindAll<SceneCamera>().Find(static camera => camera.Enabled && camera.Sees.HasFlag(Layers.World));
+    public static SceneCamera? Main
+    {
+        get
+        {
+            foreach (var component in RunningComponents.Listed)
+            {
+                if (component is SceneCamera { IsRunning: true } camera && (camera.Sees & Layers.World) != 0)
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = DefaultSize;
@@ -40,26 +53,17 @@ public sealed class SceneCamera : Component
         return Vector2.Transform(point, toWorld);
     }
 
-    /// <summary>The nearest collider under a screen point, no deeper than the given distance behind the camera's object.</summary>
-    public Collider? RayCast(
-        Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity) =>
-        RayCastAmong(Scenes.FindAll<Collider>(), screenPoint, layers, distance);
-
-    /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>
-    public Texture Capture(int width, int height) => Texture.Paint(width, height, painter =>
-    {
-        var view = new Rect(0, 0, width, height);
-        painter.Fill(view, Color.Black);
-        new DrawList().Collect().Draw(painter, this, view);
-    });
-
-    internal Collider? RayCastAmong(List<Collider> colliders, Vector2 screenPoint, Layers layers, float distance)
+    /// <summary>
+    /// The nearest collider under a screen point, within the given distance. Only depth counts, not sorting order, so
+    /// things that overlap and can be picked should be stacked by depth.
+    /// </summary>
+    public Collider? RayCast(Vector2 screenPoint, Layers layers = Layers.All, float distance = float.PositiveInfinity)
     {
         var point = ScreenToWorld(screenPoint);
         var (nearest, nearestDepth) = ((Collider?)null, Transform.WorldDepth + distance);
-        foreach (var collider in colliders)
+        foreach (var candidate in RunningComponents.Listed)
         {
-            if (collider.Enabled && (collider.Owner.Layer & layers) != 0
+            if (candidate is Collider { IsRunning: true } collider && (collider.Owner.Layer & layers) != 0
                 && collider.DepthAt(point) is { } depth && depth <= nearestDepth)
             {
                 (nearest, nearestDepth) = (collider, depth);
@@ -68,6 +72,14 @@ public sealed class SceneCamera : Component
 
         return nearest;
     }
+
+    /// <summary>Renders this camera alone, enabled or not. Its size spans the height of the picture.</summary>
+    public Texture Capture(int width, int height) => Texture.Paint(width, height, painter =>
+    {
+        var view = new Rect(0, 0, width, height);
+        painter.Fill(view, Color.Black);
+        new DrawList().Collect().Draw(painter, this, view);
+    });
 
     /// <summary>From the world to a rectangle whose height the view fills.</summary>
     internal Matrix3x2 ToViewport(Rect viewport) =>

@@ -139,7 +139,7 @@ internal sealed class TargetSurvey
         return (reach, null);
 
         bool Hits(SceneCamera camera, Vector2 point) => _shown.HitAt(point) is null
-            && camera.RayCastAmong(_colliders, point, camera.Sees, float.PositiveInfinity)?.Owner == owner;
+            && camera.RayCast(point, camera.Sees)?.Owner == owner;
     }
 
     private Region Uncovered(Rect area, int firstBlocker, SceneObject owner)

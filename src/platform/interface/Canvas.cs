@@ -3,6 +3,7 @@ namespace Tamsel.Platform;
 /// <summary>
 /// The sheet that an interface lies on. It sizes and places itself to fill its camera's view, so its children count in
 /// reference pixels and still have a place in the world. A canvas inside another only gives its branch a sorting order.
+/// A disabled canvas hides its branch, whose components run on.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -17,8 +18,8 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Higher is drawn later and touched first.</summary>
-    public int SortingOrder { get; set; }
+    /// <summary>Higher is drawn later and touched first. Unless set it is the outer canvas's, or 0.</summary>
+    public int? SortingOrder { get; set; }
 
     /// <summary>The screen that the interface was designed for.</summary>
     public Vector2 ReferenceSize { get; init; } = new(ScreenSize.Default.Width, ScreenSize.Default.Height);
@@ -43,9 +44,9 @@ public sealed class Canvas : Component
 
     protected override void OnEnable() => Fit();
 
-    private void Fit()
+    internal void Fit()
     {
-        if (!IsRunning || Owner.Parent?.FindAbove<Canvas>() is not null)
+        if (!IsOnActiveObject || Owner.Parent?.FindAbove<Canvas>() is not null)
         {
             return;
         }

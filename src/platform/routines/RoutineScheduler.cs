@@ -6,12 +6,13 @@ internal static class RoutineScheduler
     private static readonly List<Routine> All = [];
 
     /// <summary>A routine without an owner belongs to the platform and runs until the stage closes.</summary>
-    public static Routine Start(Component? owner, IEnumerable<Wait> steps)
+    public static Routine Start(IEnumerable<Wait> steps) => Start(new Routine(owner: null, steps));
+
+    public static Routine Start(Routine routine)
     {
-        var routine = new Routine(owner, steps);
         if (IsOrphaned(routine))
         {
-            DiagnosticLog.Warning($"{owner} cannot run a routine while it is not active in a scene");
+            DiagnosticLog.Warning($"{routine.Owner} cannot run a routine while it is not active in a scene");
             routine.Stop();
             return routine;
         }

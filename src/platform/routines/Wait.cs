@@ -44,7 +44,7 @@ public readonly struct Wait
     /// <summary>Until that routine has finished or been stopped.</summary>
     public static Wait For(Routine routine) => new(Kind.Subject, subject: routine);
 
-    /// <summary>Runs the steps as part of this routine, so that they stop with it.</summary>
+    /// <summary>Runs the steps as part of this routine, so that each stops or fails with the other.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kind.Subject, subject: steps);
 
     internal bool IsOver(in Moment since) => _kind switch

@@ -8,6 +8,7 @@ public abstract class Component : ISceneNode
 {
     private SceneObject? _owner;
     private bool _isCreated;
+    private bool _isBeingCreated;
     private bool _isStarted;
 
     /// <summary>
@@ -37,13 +38,14 @@ public abstract class Component : ISceneNode
     internal bool IsListed { get; set; }
 
     /// <summary>Runs the steps up to their first wait at once. They end when the object is deactivated.</summary>
-    public Routine Run(IEnumerable<Wait> steps) => RoutineScheduler.Start(this, steps);
+    public Routine Run(IEnumerable<Wait> steps) => RoutineScheduler.Start(new Routine(this, steps));
 
     /// <summary>Stops the routine in the handle, if any, and runs the steps in its place.</summary>
     public Routine Restart(ref Routine? handle, IEnumerable<Wait> steps)
     {
+        // The handle is set before the first step, which may itself restart or clear it.
         handle?.Stop();
-        return handle = Run(steps);
+        return RoutineScheduler.Start(handle = new Routine(this, steps));
     }
 
     public void StopRoutines() => RoutineScheduler.StopAll(this);
@@ -119,11 +121,12 @@ public abstract class Component : ISceneNode
     {
         if (!_isCreated && IsOnActiveObject)
         {
-            _isCreated = true;
+            _isCreated = _isBeingCreated = true;
             DiagnosticLog.Guard(this, static component => component.OnCreate());
+            _isBeingCreated = false;
         }
 
-        if (IsRunning == (Enabled && IsOnActiveObject))
+        if (_isBeingCreated || IsRunning == (Enabled && IsOnActiveObject))
         {
             return;
         }
@@ -165,5 +168,6 @@ public abstract class Component : ISceneNode
         current = value;
     }
 
-    private bool IsOnActiveObject => _owner is { IsActiveInScene: true };
+    // Unlike asking the owner, this does not give an unattached component an object of its own.
+    private protected bool IsOnActiveObject => _owner is { IsActiveInScene: true };
 }

@@ -29,7 +29,7 @@ public static class Finding
         var found = node.Get<T>();
         foreach (var child in node.Owner.ChildSpan)
         {
-            found ??= child.Active || includeInactive ? child.FindBelow<T>(includeInactive) : null;
+            found ??= IsSearched(child, includeInactive) ? child.FindBelow<T>(includeInactive) : null;
         }
 
         return found;
@@ -60,6 +60,9 @@ public static class Finding
     public static T? IfAlive<T>(this T? node)
         where T : class, ISceneNode => node is { IsAlive: true } ? node : null;
 
+    private static bool IsSearched(SceneObject child, bool includeInactive) =>
+        child.IsAlive && (child.Active || includeInactive);
+
     private static void Collect<T>(SceneObject owner, bool includeInactive, List<T> found)
     {
         foreach (var component in owner.Components)
@@ -72,7 +75,7 @@ public static class Finding
 
         foreach (var child in owner.ChildSpan)
         {
-            if (child.Active || includeInactive)
+            if (IsSearched(child, includeInactive))
             {
                 Collect(child, includeInactive, found);
             }

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Tamsel.Platform;
 
 /// <summary>The components that get frames, in the order in which they were enabled.</summary>
 internal static class RunningComponents
 {
     private static readonly List<Component> All = [];
+
+    /// <summary>May still hold some that have stopped running during this frame.</summary>
+    public static ReadOnlySpan<Component> Listed => CollectionsMarshal.AsSpan(All);
 
     public static void Add(Component component)
     {

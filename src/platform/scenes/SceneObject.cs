@@ -55,9 +55,11 @@ public sealed class SceneObject : ISceneNode
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            Parent?._children.Remove(this);
-            Parent?._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
-            Revise();
+            if (Parent?._children.Remove(this) == true)
+            {
+                Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+                Revise();
+            }
         }
     }
 
@@ -97,6 +99,11 @@ public sealed class SceneObject : ISceneNode
             throw new InvalidOperationException($"{this} cannot become its own descendant.");
         }
 
+        if (!IsAlive)
+        {
+            return;
+        }
+
         var place = Transform.Place;
         Parent?._children.Remove(this);
         Parent?.Revise();
@@ -131,13 +138,17 @@ public sealed class SceneObject : ISceneNode
             component.Destroy();
         }
 
+        DestroyChildren();
+        Parent?._children.Remove(this);
+        Parent?.Revise();
+    }
+
+    public void DestroyChildren()
+    {
         foreach (var child in _children.ToArray())
         {
             child.Destroy();
         }
-
-        Parent?._children.Remove(this);
-        Parent?.Revise();
     }
 
     public override string ToString() => Name;
@@ -177,6 +188,12 @@ public sealed class SceneObject : ISceneNode
         if (!IsActiveInScene)
         {
             RoutineScheduler.StopInactive();
+        }
+
+        // Canvases first, so that the others find their rectangles at full size.
+        foreach (var component in affected)
+        {
+            (component as Canvas)?.Fit();
         }
 
         foreach (var component in affected)

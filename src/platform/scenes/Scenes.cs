@@ -107,5 +107,5 @@ public static class Scenes
         });
     }
 
-    private static Routine NextFrame(Action change) => RoutineScheduler.Start(null, Steps.After(Wait.NextFrame, change));
+    private static Routine NextFrame(Action change) => RoutineScheduler.Start(Steps.After(Wait.NextFrame, change));
 }

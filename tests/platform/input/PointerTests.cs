@@ -4,7 +4,7 @@ public sealed class PointerTests : StageTest
 {
     private static readonly Vector2 Middle = new(540, 960);
 
-    private readonly Canvas _canvas = new();
+    private readonly Canvas _canvas = new() { SortingOrder = 5 };
     private readonly List<string> _heard = [];
 
     public PointerTests() => Scenes.Add(_canvas);
@@ -51,6 +51,8 @@ public sealed class PointerTests : StageTest
     [InlineData("nothing", "top", true)]
     [InlineData("disabled", "top", true)]
     [InlineData("sorted behind", "under", true)]
+    [InlineData("inheriting its order", "top", true)]
+    [InlineData("on a disabled canvas", "under", true)]
     [InlineData("clipped away", "under", true)]
     [InlineData("scaled to nothing", "under", true)]
     [InlineData("let through", "under", true)]
@@ -65,6 +67,8 @@ public sealed class PointerTests : StageTest
         {
             "disabled" => top.Enabled = false,
             "sorted behind" => holder.With(new Canvas { SortingOrder = -1 }),
+            "inheriting its order" => holder.With(new Canvas()),
+            "on a disabled canvas" => holder.With(new Canvas { Enabled = false }),
             "clipped away" => holder.Sized(20, 20).At(50, 0).With(new Clipper()),
             "scaled to nothing" => holder.Scaled(0),
             "let through" => holder.With(new Group { BlocksPointer = false }),

@@ -97,6 +97,18 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
+    public void A_routine_that_hands_over_in_its_first_step_leaves_its_successor_in_the_handle()
+    {
+        Routine? handle = null;
+        _runner.Restart(ref handle, Steps.After(Wait.Until(() => true), () => _runner.Restart(ref handle, Counting())));
+
+        handle!.Stop();
+        Step();
+
+        Assert.Equal(["count 0", "cleaned up 0"], _notes);
+    }
+
+    [Fact]
     public void A_slow_job_ends_in_the_next_frame_of_a_repeatable_run_and_tells_why_it_failed()
     {
         var slow = new Job<string>(() =>

@@ -37,6 +37,7 @@ public sealed class LifecycleTests : StageTest
 
         parent.Destroy();
         parent.Destroy();
+        Scenes.Add(child);
         Step();
 
         Assert.Equal(["disable", "destroy"], _calls);
@@ -72,11 +73,35 @@ public sealed class LifecycleTests : StageTest
         Assert.Equal(["create", "enable", "start", "late"], _calls);
     }
 
+    [Fact]
+    public void A_component_is_created_on_a_full_size_canvas_and_enabled_only_afterwards()
+    {
+        var probe = new Probe(_calls)
+        {
+            Enabled = false,
+            WhenCreated = self =>
+            {
+                self.Enabled = true;
+                _calls.Add($"{self.Transform.Area.Width} wide");
+            },
+        };
+
+        Scenes.Add(probe.With(new Canvas()));
+
+        Assert.Equal(["create", "1080 wide", "enable"], _calls);
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
+        public Action<Probe>? WhenCreated { get; init; }
+
         public Action? WhenUpdated { get; init; }
 
-        protected override void OnCreate() => calls.Add("create");
+        protected override void OnCreate()
+        {
+            calls.Add("create");
+            WhenCreated?.Invoke(this);
+        }
 
         protected override void OnEnable() => calls.Add("enable");
 
