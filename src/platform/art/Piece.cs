@@ -47,7 +47,7 @@ internal sealed class Piece(Piece? parent)
     public SKPicture Record(SKRect area)
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(area);
+        var canvas = recorder.BeginRecording(area, useRTree: true);
         foreach (var group in Ancestors)
         {
             group.ApplyClip(canvas);

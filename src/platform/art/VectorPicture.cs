@@ -8,6 +8,7 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
 {
     private const float LongestSide = 8190;
     private const float MostPixels = 16_000_000;
+    private const int BandPixels = 500_000;
 
     private readonly List<Raster> _rasters = [];
 
@@ -66,16 +67,26 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
 
     public void Forget(Raster raster) => _rasters.Remove(raster);
 
+    // A backdrop is drawn in bands on every core. They are the same on any machine, and so are the pixels.
     private SKImage Rasterize(int width, int height)
     {
         using var drawing = piece.Record(area);
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * Raster.Margin, height + 2 * Raster.Margin));
-        var canvas = surface.Canvas;
-        canvas.Translate(Raster.Margin, Raster.Margin);
-        canvas.ClipRect(SKRect.Create(width, height));
-        canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(width + 2 * Raster.Margin, height + 2 * Raster.Margin);
+        var (info, start, rows) = (pixels.Info, pixels.GetPixels(), BandPixels / pixels.Width);
+        Parallel.For(0, (info.Height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            using var surface = SKSurface.Create(
+                info.WithSize(info.Width, Math.Min(rows, info.Height - top)), start + top * info.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(Raster.Margin, Raster.Margin - top);
+            canvas.ClipRect(SKRect.Create(width, height));
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.DrawPicture(drawing);
+        });
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 }
