@@ -11,7 +11,7 @@ internal sealed class BareLoop
 
     private readonly List<(SKImage Image, SKMatrix Placement, SKSamplingOptions Sampling, SKPaint? Paint)> _images = [];
     private readonly List<(SKTextBlob Text, SKPoint Start)> _texts = [];
-    private readonly SKPaint _ink = new() { IsAntialias = true };
+    private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true };
     private readonly Matrix3x2 _toDevice;
 
     public BareLoop(int width, int height)
@@ -25,7 +25,8 @@ internal sealed class BareLoop
                 * Matrix3x2.CreateScale(spark.Size / spark.Sprite.Size.X)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(spark.Rotation))
                 * Matrix3x2.CreateTranslation(spark.Position);
-            AddTurned(spark.Sprite, placement, new SKPaint { Color = spark.Color.ToSkia(), ColorFilter = Tints.Filter(spark.Color, 0) });
+            var tint = new SKPaint { Color = spark.Color.ToSkia(), ColorFilter = Tints.Filter(spark.Color, 0) };
+            AddTurned(spark.Sprite, placement, tint);
         }
 
         Scenes.FindAll<Image>().ForEach(image => AddCopy(image.Sprite!, image.Bounds));

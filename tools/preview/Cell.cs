@@ -9,17 +9,18 @@ internal sealed record Cell(Renderer Subject, Rect View, int LongerSide, string 
     private const float CaptionHeight = 22;
     private const float NarrowestCaption = 110;
 
+    private static readonly Insets Margin = new(Padding, Padding, Padding, Padding + CaptionHeight);
+
     /// <summary>In pixels, with its padding and caption.</summary>
-    public Vector2 Size => Vector2.Round(
-        Vector2.Max(View.Size * Zoom, new Vector2(NarrowestCaption, 0)) + new Vector2(Padding * 2, Padding * 2 + CaptionHeight));
+    public Vector2 Size => Vector2.Round(Vector2.Max(View.Size * Zoom, new(NarrowestCaption, 0)) + Margin.Total);
 
     private float Zoom => LongerSide / MathF.Max(View.Width, View.Height);
 
-    /// <summary>Puts it into the scene, in which a unit is a pixel of the sheet.</summary>
+    /// <summary>Puts it into the scene, where a unit is a pixel of the sheet.</summary>
     public void Place(Vector2 lowerLeft, Color ink)
     {
         const float PerUnit = Sprite.DefaultPixelsPerUnit;
-        var picture = new Rect(lowerLeft, Size).Inset(new Insets(Padding, Padding, Padding, Padding + CaptionHeight));
+        var picture = new Rect(lowerLeft, Size).Inset(Margin);
         Scenes.Add(Subject.Scaled(Zoom).At(picture.Center - View.Center * Zoom));
         Scenes.Add(new Label(Caption) { Color = ink, FontSize = 15, MinFontSize = 8, Wraps = false }
             .Sized(picture.Width / PerUnit, CaptionHeight / PerUnit)

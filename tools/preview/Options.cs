@@ -21,14 +21,15 @@ internal sealed record Options(
             Description = "SVG files, folders of them, or single parts as file.svg#part.",
             Arity = ArgumentArity.OneOrMore,
         };
-        var output = new Option<string>("--out", "-o") { Description = "The PNG to write.", HelpName = "FILE", Required = true };
+        var output = Named<string>("--out", "FILE", "The PNG to write.", "-o");
+        output.Required = true;
         var parts = Switch("--parts", "Show every part of each file as well.");
         var night = Switch("--night", "Load in the night light of scenery.");
         var moonlit = Switch("--moonlit", "Load in the gentler night light of creatures and items.");
         var cell = Number("--cell", "The longer side of each picture, in pixels.", usual: 240, least: 16, most: 4096);
-        var rig = new Option<string>("--rig") { Description = "Show each file moved by this rig, a row to an animation.", HelpName = "FILE" };
-        var animations = new Option<string[]>("--animation") { Description = "Only this animation; may be repeated.", HelpName = "NAME" };
-        var skin = new Option<string>("--skin") { Description = "The skin that the figures wear.", HelpName = "NAME" };
+        var rig = Named<string>("--rig", "FILE", "Show each file moved by this rig, a row to an animation.");
+        var animations = Named<string[]>("--animation", "NAME", "Only this animation; may be repeated.");
+        var skin = Named<string>("--skin", "NAME", "The skin that the figures wear.");
         var frames = Number("--frames", "How many pictures an animation gets.", usual: 8, least: 2, most: 48);
         var command = new Command("Tamsel.Preview", "Draws art on a contact sheet, just as the game would.")
         {
@@ -53,6 +54,9 @@ internal sealed record Options(
             given.GetValue(frames))));
         return command;
     }
+
+    private static Option<T> Named<T>(string name, string value, string description, params string[] aliases) =>
+        new(name, aliases) { Description = description, HelpName = value };
 
     private static Option<bool> Switch(string name, string description) =>
         new(name) { Description = description, Arity = ArgumentArity.Zero };

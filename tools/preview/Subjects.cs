@@ -12,8 +12,8 @@ internal sealed class Subjects
     {
         _options = options;
         _art = [.. options.Art.SelectMany(Expand)];
-        var files = _art.Select(art => art.File).Append(options.Rig).OfType<string>().Select(Path.GetFullPath).ToArray();
-        Folder = Path.GetDirectoryName(files[0])!;
+        var files = _art.Select(art => art.File).Append(options.Rig).OfType<string>().ToArray();
+        Folder = Path.GetDirectoryName(Path.GetFullPath(files[0]))!;
         while (files.Any(file => InFolder(file).StartsWith("../", StringComparison.Ordinal)))
         {
             Folder = Path.GetDirectoryName(Folder)!;
@@ -55,11 +55,12 @@ internal sealed class Subjects
 
     private string InFolder(string file) => Path.GetRelativePath(Folder, file).Replace('\\', '/');
 
-    private Cell Still(Sprite sprite, string caption) => new(new SpriteRenderer(sprite), sprite.Bounds, _options.Cell, caption);
+    private Cell Still(Sprite sprite, string caption) =>
+        new(new SpriteRenderer(sprite), sprite.Bounds, _options.Cell, caption);
 
     private void AddStrips(ContactSheet sheet, Rig rig, Artwork art, string name)
     {
-        var animations = _options.Animations is [] ? rig.Animations.Select(animation => animation.Name) : _options.Animations;
+        var animations = _options.Animations is [] ? rig.Animations.Select(each => each.Name) : _options.Animations;
         var strips = animations.Select(animation => Poses(rig, art, animation, name).ToArray()).ToArray();
 
         // One frame around every pose, or the figure would seem to stand still and change size.

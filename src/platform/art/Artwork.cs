@@ -49,7 +49,8 @@ public sealed class Artwork
     {
         if (!_parts.TryGetValue(id, out var part))
         {
-            var piece = _pieces.GetValueOrDefault(id) ?? throw new ContentException(Path, $"There is no part \"{id}\".");
+            var piece = _pieces.GetValueOrDefault(id)
+                ?? throw new ContentException(Path, $"There is no part \"{id}\".");
             _parts[id] = part = Cut(id, piece, WholePixels(piece.VisibleBounds)) with
             {
                 Border = _borders.GetValueOrDefault(id),
@@ -59,7 +60,7 @@ public sealed class Artwork
         return part;
     }
 
-    /// <summary>A named point: the centre of the marker with that id, in pixels from the origin with y upwards.</summary>
+    /// <summary>The centre of the marker with that id, in pixels from the origin with y upwards.</summary>
     public Vector2? Marker(string id) => _markers.TryGetValue(id, out var point) ? point : null;
 
     // The slack keeps a rounding error from costing a row of pixels. A part with nothing in it gets one clear pixel.

@@ -31,12 +31,14 @@ internal sealed class Piece(Piece? parent)
 
     private IEnumerable<Piece> Ancestors => Parent?.Ancestors.Append(Parent) ?? [];
 
-    private bool IsOneShape => Children is [var only] ? Shapes.Count == 0 && only.IsOneShape : Shapes.Count + Children.Count == 1;
+    private bool IsOneShape =>
+        Children is [var only] ? Shapes.Count == 0 && only.IsOneShape : Shapes.Count + Children.Count == 1;
 
     /// <summary>Works out the bounds, once the shapes and children are there.</summary>
     public void Measure()
     {
-        var bounds = Children.Select(child => child.Bounds).Concat(Shapes.Select(BoundsOf)).Aggregate(SKRect.Empty, Join);
+        var bounds = Children.Select(child => child.Bounds).Concat(Shapes.Select(BoundsOf))
+            .Aggregate(SKRect.Empty, Join);
         bounds = SKRect.Intersect(bounds, Clip?.TightBounds ?? bounds);
         Bounds = Shadow is var (offset, _) && !bounds.IsEmpty
             ? Join(bounds, SKRect.Create(bounds.Location + offset, bounds.Size))

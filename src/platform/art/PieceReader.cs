@@ -33,7 +33,8 @@ internal sealed class PieceReader
         }
 
         var viewport = SKRect.Create(0, 0, source.ViewBox.Width, source.ViewBox.Height);
-        if (!SvgSceneCompiler.TryCompile(document, viewport, new SkiaSvgAssetLoader(_skia), DrawAttributes.None, out var scene)
+        var assets = new SkiaSvgAssetLoader(_skia);
+        if (!SvgSceneCompiler.TryCompile(document, viewport, assets, DrawAttributes.None, out var scene)
             || scene is null)
         {
             throw new InvalidDataException("The drawing cannot be read.");
@@ -101,7 +102,8 @@ internal sealed class PieceReader
 
         foreach (var child in node.Children)
         {
-            if (Read(child, piece, grading, isCopy || node.Element is SvgUse) is { } read && !_hidden.Contains(child.Element!))
+            var read = Read(child, piece, grading, isCopy || node.Element is SvgUse);
+            if (read is not null && !_hidden.Contains(child.Element!))
             {
                 piece.Children.Add(read);
             }

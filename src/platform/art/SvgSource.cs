@@ -11,6 +11,8 @@ namespace Tamsel.Platform;
 /// </summary>
 internal sealed partial class SvgSource
 {
+    private const string NoFilters = "The game's art cannot use filters; class=\"paper\" casts a shadow.";
+
     public SvgSource(Stream svg)
     {
         Root = XElement.Load(svg, LoadOptions.SetLineInfo);
@@ -59,6 +61,12 @@ internal sealed partial class SvgSource
     [GeneratedRegex("""url\(['"]?#([^)'"]+)""")]
     private static partial Regex Reference { get; }
 
+    [GeneratedRegex("^#([0-9A-Fa-f]{3,4}|[0-9A-Fa-f]{6}|[0-9A-Fa-f]{8})$")]
+    private static partial Regex HexColor { get; }
+
+    [GeneratedRegex(@"^\s*((matrix|translate|scale|rotate|skew[XY])\s*\([-+.,\deE\s]+\)[,\s]*)*$")]
+    private static partial Regex Transforms { get; }
+
     private void Check(XElement element, HashSet<string> ids)
     {
         if (element.Name.LocalName is "filter" or "mask" or "text" or "image" or "script")
@@ -76,8 +84,9 @@ internal sealed partial class SvgSource
 
         if (element.Attribute("data-border") is { } border)
         {
-            Borders[element == Root ? "" : (string?)element.Attribute("id") ?? throw Fault(border, "A border needs an id.")] =
-                FourNumbers(border.Value) is [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
+            var id = element == Root ? "" : (string?)element.Attribute("id");
+            Borders[id ?? throw Fault(border, "A part with a border needs an id.")] =
+                FourNumbers(border.Value) is [var left, var top, var right, var bottom] sides && sides.Min() >= 0
                     ? new Insets(left, top, right, bottom)
                     : throw Fault(border, "A border is four numbers: left, top, right and bottom.");
         }
@@ -85,7 +94,11 @@ internal sealed partial class SvgSource
 
     private static string? ProblemWith(string attribute, string value, HashSet<string> ids) => attribute switch
     {
-        "filter" when value != "none" => "The game's art cannot use filters; class=\"paper\" casts a shadow.",
+        "filter" when value != "none" => NoFilters,
+        "style" when value.Contains("filter:", StringComparison.Ordinal) => NoFilters,
+        "fill" or "stroke" or "stop-color" when value is ['#', ..] && !HexColor.IsMatch(value) =>
+            $"\"{value}\" is not a colour.",
+        "transform" when !Transforms.IsMatch(value) => $"\"{value}\" is not a transform.",
         "d" when !IsPath(value) => "The path is damaged.",
         "href" when !(value is ['#', .. var id] && ids.Contains(id)) => $"\"{value}\" is not in this file.",
         _ when Reference.Match(value) is { Success: true } match && !ids.Contains(match.Groups[1].Value) =>

@@ -18,7 +18,8 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
     /// <summary>The nearest size that a raster may have.</summary>
     public static Vector2 Capped(Vector2 pixels)
     {
-        var excess = MathF.Max(MathF.Max(pixels.X, pixels.Y) / LongestSide, MathF.Sqrt(pixels.X * pixels.Y / MostPixels));
+        var tooLong = MathF.Max(pixels.X, pixels.Y) / LongestSide;
+        var excess = MathF.Max(tooLong, MathF.Sqrt(pixels.X * pixels.Y / MostPixels));
         return Vector2.Max(Vector2.Round(pixels / MathF.Max(excess, 1)), Vector2.One);
     }
 
@@ -40,7 +41,7 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
         return made;
     }
 
-    /// <summary>A raster with pixels to spare, from a ladder of sizes that each have twice the area of the last.</summary>
+    /// <summary>A raster with pixels to spare, from a ladder of sizes on which each rung doubles the area.</summary>
     public Raster AtLeast(Vector2 pixels)
     {
         var rung = Vector2.Round(Vector2.Log2(pixels * 1.1f / Size) * 2, MidpointRounding.ToPositiveInfinity);

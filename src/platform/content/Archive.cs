@@ -17,7 +17,7 @@ public sealed record Archive(string Folder, Lighting Lighting = Lighting.Day)
     public T? Data<T>(string name, JsonTypeInfo<T> form)
         where T : class => Find(name, ".json") is { } path ? Content.Data(path, form) : null;
 
-    /// <summary>Reads these sprites' files on other threads, after which <see cref="Sprite"/> has them at once.</summary>
+    /// <summary>Reads these sprites on other threads, after which <see cref="Sprite"/> has them at once.</summary>
     public Wait Prepare(params IEnumerable<string> names) =>
         Content.Prepare(names.Select(name => Find(name.Split('#')[0], ".svg")).OfType<string>(), Lighting);
 

@@ -9,6 +9,6 @@ internal enum Pace
     /// <summary>It keeps its size and moves slowly: its exact raster glides between the pixels.</summary>
     Creeping,
 
-    /// <summary>It keeps its size and rests, or moves too fast for half a pixel to show: its raster is copied.</summary>
+    /// <summary>It keeps its size and rests, or moves too fast for half a pixel to show: it is copied.</summary>
     Settled,
 }

@@ -68,7 +68,8 @@ public sealed class Painter : IDisposable
         // No pixel that a border touches is stretched, unless the borders leave none between them.
         var (margin, density) = (new Vector2(Raster.Margin), raster.Size / art.Size);
         var start = Quad.WholePixels(new Vector2(border.Left, border.Top) * density);
-        var end = Vector2.Max(raster.Size - Quad.WholePixels(new Vector2(border.Right, border.Bottom) * density), Vector2.One);
+        var end = raster.Size - Quad.WholePixels(new Vector2(border.Right, border.Bottom) * density);
+        end = Vector2.Max(end, Vector2.One);
         var middle = Rect.Between(Vector2.Min(start, end - Vector2.One) + margin, end + margin);
         Canvas.SetMatrix(quad.From(target, pace).ToSkia());
         Canvas.DrawImageNinePatch(
@@ -154,8 +155,12 @@ public sealed class Painter : IDisposable
     private bool Shows(in Quad quad, Color tint) =>
         tint.A > 0 && quad.HasArea && quad.Bounds.Inset(new Insets(-1)).Overlaps(_device);
 
-    private Raster RasterOf(VectorPicture art, Vector2 pixels, Pace pace) =>
-        pace != Pace.Changing ? art.Exactly(Quad.WholePixels(pixels)) : IsLive ? art.About(pixels) : art.AtLeast(pixels);
+    private Raster RasterOf(VectorPicture art, Vector2 pixels, Pace pace) => pace switch
+    {
+        Pace.Changing when IsLive => art.About(pixels),
+        Pace.Changing => art.AtLeast(pixels),
+        _ => art.Exactly(Quad.WholePixels(pixels)),
+    };
 
     private void Draw(Sprite sprite, Quad quad, Pace pace, Color tint, Material? material)
     {
@@ -188,7 +193,8 @@ public sealed class Painter : IDisposable
     }
 
     // A region has no clear margin, so its edges are smoothed the slower way.
-    private void DrawRegion(SKImage image, Rect source, in Quad quad, Pace pace, SKSamplingOptions sampling, SKPaint paint)
+    private void DrawRegion(
+        SKImage image, Rect source, in Quad quad, Pace pace, SKSamplingOptions sampling, SKPaint paint)
     {
         paint.IsAntialias = pace != Pace.Settled;
         Canvas.SetMatrix(quad.From(source.Size, pace).ToSkia());

@@ -4,7 +4,7 @@ public sealed class ArtworkTests : StageTest
 {
     [Theory]
     [InlineData("""<rect class="paper" x="10" y="10" width="60" height="20"/>""")]
-    [InlineData("""<g class="paper"><rect x="10" y="10" width="40" height="20"/><rect x="30" y="10" width="40" height="20"/></g>""")]
+    [InlineData("""<g class="paper"><path d="M10 10h40v20H10z"/><path d="M30 10h40v20H30z"/></g>""")]
     [InlineData("""<rect class="paper" x="12" y="12" width="56" height="16" stroke="#000" stroke-width="4"/>""")]
     [InlineData("""<g transform="rotate(180 40 20)"><rect class="paper" x="10" y="10" width="60" height="20"/></g>""")]
     [InlineData("""<defs><rect id="r" class="paper" width="60" height="20"/></defs><use href="#r" x="10" y="10"/>""")]
@@ -24,13 +24,15 @@ public sealed class ArtworkTests : StageTest
     public void Night_grades_fills_and_gradients_alike_and_spares_what_is_lit()
     {
         const string Scene = """
-            <linearGradient id="sun"><stop stop-color="#FFD166"/><stop offset="1" stop-color="#FFD166"/></linearGradient>
+            <linearGradient id="sun"><stop stop-color="#FFD166"/><stop offset="1" stop-color="#FFD166"/>
+            </linearGradient>
             <rect width="10" height="10" fill="#FFD166"/>
             <rect x="10" width="10" height="10" fill="url(#sun)"/>
             <g class="lit"><rect x="20" width="10" height="10" fill="#FFD166"/></g>
             """;
         var yellow = Color.Parse("#FFD166");
-        var (night, moonlit) = (PixelsOf(Load(Scene, Lighting.Night).Whole), PixelsOf(Load(Scene, Lighting.Moonlit).Whole));
+        var night = PixelsOf(Load(Scene, Lighting.Night).Whole);
+        var moonlit = PixelsOf(Load(Scene, Lighting.Moonlit).Whole);
 
         Assert.Equal(yellow, PixelsOf(Load(Scene).Whole)(5, 5));
         Assert.True(night(5, 5).B > night(5, 5).R);
@@ -63,7 +65,9 @@ public sealed class ArtworkTests : StageTest
     [InlineData("""<path id="p" d="M0 0H20" fill="none" stroke="red" stroke-width="6"/>""", 0, -3, 20, 6)]
     [InlineData("""<g transform="translate(10 20) scale(2)"><circle id="p" r="5"/></g>""", 0, -30, 20, 20)]
     [InlineData("""<rect id="p" class="paper" width="30" height="10"/>""", 0, -15, 32, 15)]
-    [InlineData("""<clipPath id="c"><rect width="8" height="6"/></clipPath><g clip-path="url(#c)"><circle id="p" r="50"/></g>""", 0, -6, 8, 6)]
+    [InlineData("""
+        <clipPath id="c"><rect width="8" height="6"/></clipPath><g clip-path="url(#c)"><circle id="p" r="50"/></g>
+        """, 0, -6, 8, 6)]
     [InlineData("""<g id="p"/>""", 0, -1, 1, 1)]
     public void A_part_is_cut_tight_and_keeps_its_place(string body, float x, float y, float width, float height)
     {
@@ -76,7 +80,9 @@ public sealed class ArtworkTests : StageTest
     [Fact]
     public void A_marker_is_a_point_that_follows_its_groups_and_is_never_drawn()
     {
-        var art = Load("""<g transform="translate(20 10) scale(2)"><circle id="hand" class="marker" cx="5" cy="10" r="9"/></g>""");
+        var art = Load("""
+            <g transform="translate(20 10) scale(2)"><circle id="hand" class="marker" cx="5" cy="10" r="9"/></g>
+            """);
 
         Assert.Equal([new Vector2(30, -30), null], [art.Marker("hand"), art.Marker("foot")]);
         Assert.Equal(Color.Clear, PixelsOf(art.Whole)(30, 30));
@@ -101,6 +107,9 @@ public sealed class ArtworkTests : StageTest
     [InlineData("""<path d="M0 0L10 x"/>""", "path is damaged")]
     [InlineData("""<filter id="f"/>""", "<filter>")]
     [InlineData("""<g filter="blur(2px)"/>""", "filters")]
+    [InlineData("""<g style="filter:blur(2px)"/>""", "filters")]
+    [InlineData("""<g fill="#FFD16"/>""", "not a colour")]
+    [InlineData("""<g transform="rotate(4 scale(2)"/>""", "not a transform")]
     [InlineData("""<use href="#gone"/>""", "#gone")]
     [InlineData("""<use href="other.svg#leaf"/>""", "other.svg")]
     [InlineData("""<rect fill="url(#gone)"/>""", "#gone")]
@@ -108,7 +117,7 @@ public sealed class ArtworkTests : StageTest
     [InlineData("""<g id="p" data-border="1 2 3"/>""", "four numbers")]
     [InlineData("", "viewBox", "")]
     [InlineData("", "viewBox", "viewBox='0 0 0 10'")]
-    public void A_damaged_file_is_named_with_what_is_wrong(string body, string problem, string box = "viewBox='0 0 9 9'")
+    public void A_damaged_file_is_named_with_its_fault(string body, string problem, string box = "viewBox='0 0 9 9'")
     {
         UseContent(("ui/a.svg", $"<svg xmlns='http://www.w3.org/2000/svg' {box}>{body}</svg>"));
 

@@ -32,7 +32,8 @@ public sealed class RasterCacheTests : StageTest
         var before = RasterCache.Made;
         for (var frame = 1; frame <= 60; frame++)
         {
-            _square.Scaled(motion switch { "pop in" => frame / 60f, "breathe" => 1 + MathF.Sin(frame / 5f) / 20, _ => 1 });
+            var breath = 1 + MathF.Sin(frame / 5f) / 20;
+            _square.Scaled(motion switch { "pop in" => frame / 60f, "breathe" => breath, _ => 1 });
             _square.At(motion == "scroll" ? frame * 3.3f * Pixel : 0, 0);
             MiddleRow(motion == "resize" ? 1 + frame / 60f : 1);
         }

@@ -19,10 +19,9 @@ public sealed class ArchiveTests : StageTest
     public void What_is_absent_is_nothing_but_what_is_damaged_is_an_error()
     {
         var numbers = (JsonTypeInfo<int[]>)JsonSerializerOptions.Default.GetTypeInfo(typeof(int[]));
+        string[] names = ["fiddle", "fiddle#icon", "fiddle#bow", "harp", "harp#icon"];
 
-        Assert.Equal(
-            [40, 9, null, null, null],
-            ((string[])["fiddle", "fiddle#icon", "fiddle#bow", "harp", "harp#icon"]).Select(name => Items.Sprite(name)?.Size.X));
+        Assert.Equal([40, 9, null, null, null], names.Select(name => Items.Sprite(name)?.Size.X));
         Assert.Equal([3], Items.Data("fiddle", numbers)!);
         Assert.Null(Items.Data("drum", numbers));
         Assert.StartsWith("items/torn.svg: ", Assert.Throws<ContentException>(() => Items.Sprite("torn")).Message);

@@ -16,7 +16,8 @@ public sealed class TextureTests : StageTest
         // The header's bit depth and colour type: 2 is RGB, 6 has alpha too.
         Assert.Equal([8, 2, 6], [png[24], png[25], new Texture(2, 2).EncodePng()[25]]);
         Assert.Null(loading.Error);
-        Assert.Equal((photo.Size, Color.White, Berry), (loading.Result!.Size, loading.Result[1, 2], loading.Result[2, 1]));
+        Assert.Equal(photo.Size, loading.Result!.Size);
+        Assert.Equal([Color.White, Berry], [loading.Result[1, 2], loading.Result[2, 1]]);
     }
 
     [Theory]
@@ -65,13 +66,11 @@ public sealed class TextureTests : StageTest
             }
         });
 
-        var small = Texture.Paint(8, 8, painter => painter.Draw(new Sprite(stripes), new Rect(0, 0, 8, 8), Color.White));
-
-        Assert.Equal(0.25f, small[4, 4].R, 0.1f);
+        Assert.Equal(0.25f, Shown(stripes, 8, 8)[4, 4].R, 0.1f);
     }
 
-    private static Texture Shown(Texture texture) => Texture.Paint(
-        texture.Width, texture.Height, painter => painter.Draw(new Sprite(texture), new Rect(default, texture.Size), Color.White));
+    private static Texture Shown(Texture texture, int width = 64, int height = 48) => Texture.Paint(
+        width, height, painter => painter.Draw(new Sprite(texture), new Rect(0, 0, width, height), Color.White));
 
     private static Texture Photo()
     {

@@ -10,7 +10,8 @@ public sealed class PreviewTests : StageTest
         UseContent(
             ("art/flag.svg", """
                 <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
-                  <rect id="cloth" width="50" height="100" fill="#F00"/><rect id="pole" x="50" width="50" height="100" fill="#00F"/>
+                  <rect id="cloth" width="50" height="100" fill="#F00"/>
+                  <rect id="pole" x="50" width="50" height="100" fill="#00F"/>
                 </svg>
                 """),
             ("torn.svg", "<svg"),
@@ -33,7 +34,8 @@ public sealed class PreviewTests : StageTest
         Assert.Equal((0, ""), Run($"{arguments} --cell 100 -o @sheet.png"));
 
         var sheet = Texture.Decode(File.ReadAllBytes(Path.Combine(Folder, "content/sheet.png")));
-        var pixels = Enumerable.Range(0, sheet.Width * sheet.Height).Select(i => sheet[i % sheet.Width, i / sheet.Width]).ToArray();
+        var pixels = Enumerable.Range(0, sheet.Width * sheet.Height)
+            .Select(i => sheet[i % sheet.Width, i / sheet.Width]).ToArray();
         Assert.Equal(redCells, pixels.Count(Red) / 10_000.0, 0.2);
         Assert.Equal(blueCells, pixels.Count(Blue) / 10_000.0, 0.2);
     }
