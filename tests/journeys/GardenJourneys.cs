@@ -11,9 +11,9 @@ public sealed class GardenJourneys : Journey
         Assert.NotEqual(first, Shot());
 
         Tap(100, 900);
-        Assert.Contains("say hello", Seen.Words);
+        Assert.Contains("say hello", Assert.Single(Seen.Words));
 
         Tap("RegularPirrel");
-        Assert.Contains("pleased to meet you", Seen.Words);
+        Assert.Contains("pleased to meet you", Assert.Single(Seen.Words));
     }
 }
