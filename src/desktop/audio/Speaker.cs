@@ -30,7 +30,7 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_ResumeAudioStreamDevice(_stream);
     }
 
-    /// <summary>Lets go of the device: one that stays open, even in silence, keeps some computers from sleeping.</summary>
+    /// <summary>Lets go of the device: an open one, even in silence, keeps some computers from sleeping.</summary>
     public void Stop()
     {
         if (_stream is null)

@@ -1,6 +1,6 @@
 namespace Tamsel.Desktop;
 
-/// <summary>The game goes to the background when minimised or left without focus, and only focus brings it back.</summary>
+/// <summary>Minimised or left without focus, the game is in the background. Only focus brings it back.</summary>
 internal sealed class BackgroundRule
 {
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);

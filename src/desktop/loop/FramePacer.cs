@@ -22,6 +22,6 @@ internal sealed class FramePacer
         return (float)length.TotalSeconds;
     }
 
-    /// <summary>Forgets the time spent in the background: the next frame is due at once and of the usual length.</summary>
+    /// <summary>Forgets the time in the background: the next frame is due at once, and of the usual length.</summary>
     public void Restart() => (_lastFrame, NextFrame) = (null, TimeSpan.Zero);
 }

@@ -8,7 +8,8 @@ internal sealed class DesktopServices(GameWindow window, Mailbox mailbox) : IDes
     public bool OpenAddress(Uri address) =>
         address.IsAbsoluteUri && address.Scheme == Uri.UriSchemeHttps && SDL_OpenURL(address.AbsoluteUri);
 
-    public void AskWhereToSave(string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable) =>
+    public void AskWhereToSave(
+        string suggestedName, Action<string> onChosen, Action onCancelled, Action onUnavailable) =>
         SaveDialog.Show(
             window,
             suggestedName,
