@@ -1,6 +1,8 @@
 namespace Tamsel.Tests;
 
-/// <summary>Gives each test an empty stage and a data folder of its own. An unexpected error in the log fails it.</summary>
+/// <summary>
+/// Gives each test an empty stage and a data folder of its own. An unexpected error in the log fails it.
+/// </summary>
 public abstract class StageTest : ISceneSource, IDisposable
 {
     protected const float Frame = 1f / 24;

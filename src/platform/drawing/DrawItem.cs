@@ -26,8 +26,8 @@ internal readonly record struct DrawItem : IComparable<DrawItem>
     public bool IsSeenBy(SceneCamera camera) =>
         CanvasCamera is null ? (Renderer.Owner.Layer & camera.Sees) != 0 : CanvasCamera == camera;
 
-    public bool Covers(Vector2 worldPoint) =>
-        Clip?.Contains(worldPoint) != false && Renderer.LocalBounds.Contains(Renderer.Transform.PointFromWorld(worldPoint));
+    public bool Covers(Vector2 worldPoint) => Clip?.Contains(worldPoint) != false
+        && Renderer.LocalBounds.Contains(Renderer.Transform.PointFromWorld(worldPoint));
 
     public int CompareTo(DrawItem other) =>
         (SortingOrder, other.Depth, Sequence).CompareTo((other.SortingOrder, Depth, other.Sequence));

@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Tamsel.Platform;
 
-/// <summary>Everything on show, back to front. Drawing and the pointer both go by it, so they cannot disagree.</summary>
+/// <summary>
+/// Everything on show, back to front. Drawing and the pointer both go by it, so they cannot disagree.
+/// </summary>
 internal sealed class DrawList
 {
+    // What the root hands down. Each renderer fills itself in.
+    private static readonly DrawItem Untouched =
+        new() { Renderer = null!, Alpha = 1, MayBlockPointer = true, IsInteractable = true };
+
     private readonly List<DrawItem> _items = [];
     private readonly List<SceneCamera> _cameras = [];
 
@@ -17,7 +23,7 @@ internal sealed class DrawList
     {
         _items.Clear();
         _cameras.Clear();
-        Collect(Scenes.Root, new DrawItem { Renderer = null!, Alpha = 1, MayBlockPointer = true, IsInteractable = true });
+        Collect(Scenes.Root, Untouched);
         _items.Sort();
         _cameras.Add(SceneCamera.Overlay);
         return this;

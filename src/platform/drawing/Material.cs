@@ -22,7 +22,9 @@ public sealed class Material
     /// <summary>Adds light instead of covering, for glows.</summary>
     public bool IsAdditive { get; init; }
 
-    /// <summary>Which piece of the sprite is shown, in fractions from its lower left: a frame of a strip, say.</summary>
+    /// <summary>
+    /// Which piece of the sprite is shown, in fractions from its lower left: a frame of a strip, say.
+    /// </summary>
     public Rect Window { get; set; } = new(Vector2.Zero, Vector2.One);
 
     public float GetFloat(string name, float otherwise = 0) => _floats.GetValueOrDefault(name, otherwise);

@@ -3,7 +3,9 @@ namespace Tamsel.Platform;
 /// <summary>A rectangle of a picture, with the point that it is held by.</summary>
 public sealed record Sprite(Picture Picture)
 {
-    /// <summary>Art is drawn for a screen 1920 pixels high, which a camera of the usual size sees as ten units.</summary>
+    /// <summary>
+    /// Art is drawn for a screen 1920 pixels high, which a camera of the usual size sees as ten units.
+    /// </summary>
     public const float DefaultPixelsPerUnit = 192;
 
     public string Name => Picture.Name;

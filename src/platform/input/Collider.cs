@@ -17,6 +17,8 @@ public abstract class Collider : Component
     /// <summary>The depth at which a ray through that world point meets the shape, or null when it misses.</summary>
     internal float? DepthAt(Vector2 point) => Transform.WorldDepth + CenterDepth - BulgeAt(point);
 
-    /// <summary>How far the surface stands out towards the camera at that world point, or null outside the shape.</summary>
+    /// <summary>
+    /// How far the surface stands out towards the camera at that world point, or null outside the shape.
+    /// </summary>
     private protected abstract float? BulgeAt(Vector2 point);
 }

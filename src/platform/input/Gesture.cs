@@ -24,7 +24,9 @@ internal sealed class Gesture
         return gesture;
     }
 
-    /// <summary>Calls every such component of the object, enabled or not, for as long as the object is active.</summary>
+    /// <summary>
+    /// Calls every such component of the object, enabled or not, for as long as the object is active.
+    /// </summary>
     public static void Tell<T>(SceneObject? owner, Action<T> call)
     {
         for (var i = 0; owner is { IsActiveInScene: true } && i < owner.Components.Length; i++)

@@ -8,7 +8,8 @@ public sealed class Job<T>(Func<T> work)
     private readonly long _startFrame = Time.Frame;
 
     /// <summary>Never in the frame that started the job; always in the next one on a repeatable host.</summary>
-    public Wait Finished => Wait.Until(() => Time.Frame > _startFrame && (Stage.Host.IsRepeatable || _task.IsCompleted));
+    public Wait Finished =>
+        Wait.Until(() => Time.Frame > _startFrame && (Stage.Host.IsRepeatable || _task.IsCompleted));
 
     /// <summary>What the work made, or null when it failed.</summary>
     public T? Result => Error is null ? _task.Result : null;

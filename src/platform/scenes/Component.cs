@@ -94,7 +94,9 @@ public abstract class Component : ISceneNode
     {
     }
 
-    /// <summary>The platform's own animations move here, so that they show what this frame's updates asked for.</summary>
+    /// <summary>
+    /// The platform's own animations move here, so that they show what this frame's updates asked for.
+    /// </summary>
     internal virtual void OnAnimate()
     {
     }

@@ -44,12 +44,16 @@ public static class Finding
         return found;
     }
 
-    /// <summary>The first object of that name below this one, active or not; nearer ones first on each branch.</summary>
+    /// <summary>
+    /// The first object of that name below this one, active or not; nearer ones first on each branch.
+    /// </summary>
     public static SceneObject? FindNamed(this ISceneNode node, string name) =>
         node.Owner.Children.FirstOrDefault(child => child.Name == name)
         ?? node.Owner.Children.Select(child => child.FindNamed(name)).FirstOrDefault(found => found is not null);
 
-    /// <summary>The world rectangle around all that is drawn on and below the object; a point when nothing is.</summary>
+    /// <summary>
+    /// The world rectangle around all that is drawn on and below the object; a point when nothing is.
+    /// </summary>
     public static Rect CombinedBounds(this ISceneNode node) => node.FindAllBelow<Renderer>()
         .Where(renderer => renderer.Enabled && !renderer.LocalBounds.IsEmpty)
         .Select(renderer => renderer.Bounds)

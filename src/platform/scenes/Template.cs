@@ -7,7 +7,9 @@ public sealed class Template<T>(Func<T> build)
     /// <summary>A copy that never enters a scene, for reading what every copy would have.</summary>
     public T Sample => field ??= build();
 
-    /// <summary>Builds a copy, lets the caller prepare it, and brings it to life in the parent or else the scene.</summary>
+    /// <summary>
+    /// Builds a copy, lets the caller prepare it, and brings it to life in the parent or else the scene.
+    /// </summary>
     public T Create(ISceneNode? parent = null, Action<T>? prepare = null)
     {
         var copy = build();

@@ -27,13 +27,17 @@ public sealed class Transform
 
     public Anchors Anchors { get; set => Reshape(ref field, value); } = Anchors.Center;
 
-    /// <summary>The point of its own rectangle, in fractions, that the object is placed, turned and scaled by.</summary>
+    /// <summary>
+    /// The point of its own rectangle, in fractions, that the object is placed, turned and scaled by.
+    /// </summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>The rectangle's size, on top of what lies between the anchors.</summary>
     public Vector2 Size { get; set => Reshape(ref field, value); }
 
-    /// <summary>The lower left corner's distance from the lower left anchor. Setting it leaves the other corner.</summary>
+    /// <summary>
+    /// The lower left corner's distance from the lower left anchor. Setting it leaves the other corner.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => Position - Size * Pivot;
@@ -79,7 +83,8 @@ public sealed class Transform
         set
         {
             var parent = ParentScale;
-            Scale = new Vector2(parent.X == 0 ? Scale.X : value.X / parent.X, parent.Y == 0 ? Scale.Y : value.Y / parent.Y);
+            Scale = new Vector2(
+                parent.X == 0 ? Scale.X : value.X / parent.X, parent.Y == 0 ? Scale.Y : value.Y / parent.Y);
         }
     }
 

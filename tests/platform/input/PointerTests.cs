@@ -117,7 +117,8 @@ public sealed class PointerTests : StageTest
     }
 
     // The picture is a child, as on a real button, so that every press has to find its way up.
-    private Pressed Knob(string name) => new Pressed(_heard).Named(name).Holding(new ColorBox(Color.White).Sized(200, 200));
+    private Pressed Knob(string name) =>
+        new Pressed(_heard).Named(name).Holding(new ColorBox(Color.White).Sized(200, 200));
 
     private sealed class Pressed(List<string> heard) : Component, IPressable, IClickable
     {

@@ -51,7 +51,9 @@ public abstract class Layout : Component, IMeasurable
 
     internal override void OnLayout() => Settle();
 
-    /// <summary>Places the children if anything has changed. Layouts above come first: they hand out the room.</summary>
+    /// <summary>
+    /// Places the children if anything has changed. Layouts above come first: they hand out the room.
+    /// </summary>
     internal void Settle()
     {
         Owner.Parent?.FindAbove<Layout>()?.Settle();
