@@ -45,5 +45,10 @@ internal static class Program
         {
             Stage.Close();
         }
+
+        if (Stage.Fault is { } fault)
+        {
+            throw new CannotRunException($"{Name} cannot use one of its own files, {fault.Message}");
+        }
     }
 }

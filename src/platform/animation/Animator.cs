@@ -4,7 +4,7 @@ namespace Tamsel.Platform;
 
 /// <summary>
 /// Moves the objects below it by the states and keys of a file; see docs/animation.md. Disabled, it stands still.
-/// When its object is deactivated it drops its state and its triggers without a word, and later starts afresh.
+/// When its object is deactivated it puts all back and drops its state and triggers, to start afresh later.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -84,11 +84,12 @@ public sealed class Animator : Component
     // One that is activated late in a frame must not be drawn as it was left.
     protected override void OnEnable() => Pose();
 
-    protected override void OnDisable()
+    internal override void OnDeactivated()
     {
-        if (Owner.IsActiveInScene)
+        foreach (var (name, dial) in _dials)
         {
-            return;
+            // An animator that has hidden its own object must not bring it back.
+            dial.Release(putBack: name is not { Target: "", Channel: "show" });
         }
 
         (_state, _playhead, _fade) = (FirstState, null, 0);

@@ -6,6 +6,8 @@ namespace Tamsel.Platform;
 /// </summary>
 internal sealed class Dial(Dial.Manner manner, Func<float> read, Action<float> write)
 {
+    private const float Tolerance = 0.001f;
+
     private bool _isHeld;
     private float _rest;
     private float _fadeStart;
@@ -80,6 +82,17 @@ internal sealed class Dial(Dial.Manner manner, Func<float> read, Action<float> w
         write(_shown);
     }
 
+    /// <summary>Lets go at once. A value that code has changed since it was last shown is left as it is.</summary>
+    public void Release(bool putBack)
+    {
+        if (putBack && _isHeld && MathF.Abs(read() - _shown) < Tolerance)
+        {
+            write(_rest);
+        }
+
+        (_isHeld, _wanted) = (false, null);
+    }
+
     private static Dial OfAlpha(Group group) => new(Manner.Replaces, () => group.Alpha, alpha => group.Alpha = alpha);
 
     private static Dial OfLook(Renderer renderer, DialName name, List<Sprite> sprites)
@@ -115,12 +128,17 @@ internal sealed class Dial(Dial.Manner manner, Func<float> read, Action<float> w
     {
         const int Own = -1;
         Sprite? own = null;
-        return new Dial(Manner.Switches, RememberOwn, index => write(index == Own ? own : sprites[(int)index]));
+        var shown = Own;
+        return new Dial(Manner.Switches, Read, index => write((shown = (int)index) == Own ? own : sprites[shown]));
 
-        float RememberOwn()
+        float Read()
         {
-            own = read();
-            return Own;
+            if (shown == Own || read() != sprites[shown])
+            {
+                (own, shown) = (read(), Own);
+            }
+
+            return shown;
         }
     }
 }

@@ -28,7 +28,7 @@ public static class Content
     /// <summary>A JSON document. It is read once and shared, so it should not be changed.</summary>
     public static T Data<T>(string path, JsonTypeInfo<T> form)
         where T : class => Load(path, form, file =>
-            JsonSerializer.Deserialize(file, form) ?? throw new JsonException("The document is empty."));
+            JsonSerializer.Deserialize(WithoutGaps(file), form) ?? throw new JsonException("The document is empty."));
 
     public static Artwork Art(string path, Lighting lighting = Lighting.Day) =>
         Load(path, lighting, file => Artwork.Load(file, path, lighting));
@@ -87,6 +87,24 @@ public static class Content
         Loaded.Clear();
         Released.Clear();
         RasterCache.Clear();
+    }
+
+    // The reader lets a null into any list, where it would fail much later and far from the file's name.
+    private static Stream WithoutGaps(Stream file)
+    {
+        using (var document = JsonDocument.Parse(file))
+        {
+            file.Position = 0;
+            return HasGap(document.RootElement) ? throw new JsonException("A list holds a null.") : file;
+        }
+
+        static bool HasGap(JsonElement element) => element.ValueKind switch
+        {
+            JsonValueKind.Array =>
+                element.EnumerateArray().Any(one => one.ValueKind == JsonValueKind.Null || HasGap(one)),
+            JsonValueKind.Object => element.EnumerateObject().Any(member => HasGap(member.Value)),
+            _ => false,
+        };
     }
 
     private static object? Find(string path, object kind) =>

@@ -87,8 +87,8 @@ public sealed class Painter : IDisposable
     public void Draw(Sprite sprite, in Matrix3x2 placement, Color tint, Material? material = null) =>
         Draw(sprite, new Quad(sprite.PixelBounds, placement * ToDevice), Pace.Changing, tint, material);
 
-    public void Fill(Rect area, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, BeginShape(color));
+    public void Fill(Rect area, Color color, float cornerRadius = 0, Material? material = null) =>
+        Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, BeginShape(color, material));
 
     /// <summary>Fills a rectangle but for a round hole.</summary>
     public void FillAround(Rect area, Vector2 center, float radius, Color color)
@@ -117,25 +117,31 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Puts the canvas into the units being drawn in, and gives a paint of that colour.</summary>
-    internal SKPaint BeginShape(Color color)
+    internal SKPaint BeginShape(Color color, Material? material = null)
     {
+        color = Tinted(color, material);
+        var bleached = Color.Lerp(color, Color.White, material?.GetFloat(Material.WhiteOut) ?? 0);
         Canvas.SetMatrix(ToDevice.ToSkia());
         _paint.Reset();
         _paint.IsAntialias = true;
-        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        _paint.Color = bleached.WithAlpha(color.A).ToSkia();
+        _paint.BlendMode = BlendOf(material);
         return _paint;
     }
 
     /// <summary>A paint that tints images as the colour and the material say.</summary>
     internal SKPaint ImagePaint(Color tint, Material? material)
     {
-        tint *= material?.GetColor(Material.Tint) ?? Color.White;
+        tint = Tinted(tint, material);
         _paint.Reset();
-        _paint.Color = Color.White.WithAlpha(tint.A * Alpha * (material?.GetFloat(Material.Alpha, 1) ?? 1)).ToSkia();
-        _paint.BlendMode = material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        _paint.BlendMode = BlendOf(material);
         _paint.ColorFilter = Tints.Filter(tint, material?.GetFloat(Material.WhiteOut) ?? 0);
         return _paint;
     }
+
+    private static SKBlendMode BlendOf(Material? material) =>
+        material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     private static Sprite Shown(Sprite sprite, Material? material) =>
         material?.GetTexture(Material.MainTexture) ?? sprite;
@@ -147,6 +153,10 @@ public sealed class Painter : IDisposable
         var topLeft = sprite.Region.PointAt(new Vector2(window.Min.X, window.Max.Y)) / sprite.Picture.Size;
         return new Rect(topLeft with { Y = 1 - topLeft.Y }, sprite.Size * window.Size / sprite.Picture.Size);
     }
+
+    private Color Tinted(Color color, Material? material) => color
+        * (material?.GetColor(Material.Tint) ?? Color.White)
+        * Color.White.WithAlpha(Alpha * (material?.GetFloat(Material.Alpha, 1) ?? 1));
 
     private Pace PaceOf(in Quad quad) => (Trail?.Follow(quad.Bounds) ?? Pace.Settled) is var pace && quad.IsUpright
         ? pace

@@ -6,13 +6,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Sprite? Sprite { get; set; } = sprite;
 
     public override Rect LocalBounds =>
-        Sprite?.PixelBounds.Transformed(Matrix3x2.CreateScale(PixelSize(Sprite.PixelsPerUnit))) ?? default;
+        Shape?.PixelBounds.Transformed(Matrix3x2.CreateScale(PixelSize(Shape.PixelsPerUnit))) ?? default;
+
+    private Sprite? Shape => Sprite ?? Material?.GetTexture(Material.MainTexture);
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not null)
+        if (Shape is { } shape)
         {
-            painter.Draw(Sprite, LocalBounds, Color, Material);
+            painter.Draw(shape, LocalBounds, Color, Material);
         }
     }
 }

@@ -17,6 +17,9 @@ public static class Stage
     /// <summary>The game has asked to end; the host answers with <see cref="Close"/>.</summary>
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>The damaged file that the game cannot go on without, for the host to tell the player.</summary>
+    public static ContentException? Fault { get; private set; }
+
     /// <summary>Starts afresh and loads scene 0.</summary>
     public static void Open(Host host, ISceneSource scenes)
     {
@@ -28,6 +31,7 @@ public static class Stage
         _host = host;
         FrameRate = DefaultFrameRate;
         IsPaused = WantsToQuit = false;
+        Fault = null;
         Time.Reset();
         Dice.Reset(host.Seed);
         Mixer.Reset();
@@ -92,4 +96,6 @@ public static class Stage
         Content.Clear();
         _host = null;
     }
+
+    internal static void GiveUp(ContentException fault) => (Fault, WantsToQuit) = (fault, true);
 }

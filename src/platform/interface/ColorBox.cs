@@ -12,7 +12,7 @@ public sealed class ColorBox : Renderer
     {
         if (Color.A > 0 && !LocalBounds.IsEmpty)
         {
-            painter.Fill(LocalBounds, Color, CornerRadius);
+            painter.Fill(LocalBounds, Color, CornerRadius, Material);
         }
     }
 }

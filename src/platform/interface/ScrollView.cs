@@ -23,6 +23,7 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
     private Vector2 _grip;
     private Vector2 _lastOffset;
     private Vector2 _wheelWay;
+    private (float? Across, float? Up) _setEarly;
 
     /// <summary>The content starts at the top or the left, and fills the view across unless it has a size.</summary>
     public ScrollView(ISceneNode content, Axes axes = Axes.Vertical)
@@ -69,14 +70,14 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
     public float HorizontalPosition
     {
         get => Travel.X is > 0 and var travel ? -Offset.X / travel : 0;
-        set => MoveTo(Offset with { X = -value * Travel.X });
+        set => Place(value, null);
     }
 
     /// <summary>1 at the top and 0 at the bottom; beyond them while pulled. Setting it stops the glide.</summary>
     public float VerticalPosition
     {
         get => Travel.Y is > 0 and var travel ? 1 - Offset.Y / travel : 1;
-        set => MoveTo(Offset with { Y = (1 - value) * Travel.Y });
+        set => Place(null, value);
     }
 
     private Vector2 Offset { get => Content.Transform.Position; set => Content.Transform.Position = value; }
@@ -171,6 +172,8 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
         }
     }
 
+    protected override void OnEnable() => Place(_setEarly.Across, _setEarly.Up);
+
     protected override void OnDisable()
     {
         _finger = null;
@@ -179,6 +182,13 @@ public sealed class ScrollView : Component, IDraggable, IWheelable
 
     /// <summary>The share that is left after this frame of something that dies away at that rate.</summary>
     private static float Left(float rate) => MathF.Exp(-rate * Time.RealDelta);
+
+    // Outside a scene the view may not have its size yet, so the place is worked out again when it enters one.
+    private void Place(float? across, float? up)
+    {
+        _setEarly = IsOnActiveObject ? default : (across ?? _setEarly.Across, up ?? _setEarly.Up);
+        MoveTo(new Vector2(-across * Travel.X ?? Offset.X, (1 - up) * Travel.Y ?? Offset.Y));
+    }
 
     private void MoveTo(Vector2 offset) => (Offset, Velocity, _wheelWay) = (offset, default, default);
 

@@ -23,7 +23,16 @@ internal sealed class NameConverter : JsonConverterFactory
                 : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(NameOf(value) ?? throw new JsonException($"{value} is no {typeof(T).Name}."));
+            writer.WriteStringValue(RequiredName(value));
+
+        public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Read(ref reader, type, options);
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(RequiredName(value));
+
+        private static string RequiredName(T value) =>
+            NameOf(value) ?? throw new JsonException($"{value} is no {typeof(T).Name}.");
 
         // A value without a name prints as its number.
         private static string? NameOf(T value) => value.ToString() is var text && char.IsLetter(text[0]) ? text : null;

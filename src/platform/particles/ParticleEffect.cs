@@ -148,7 +148,7 @@ public sealed class ParticleEffect(params Sprite[] sprites) : Renderer
             }
             else if (size > 0)
             {
-                painter.Fill(Rect.Around(center, new Vector2(size)), color, cornerRadius: size / 2);
+                painter.Fill(Rect.Around(center, new Vector2(size)), color, cornerRadius: size / 2, Material);
             }
         }
     }

@@ -106,6 +106,11 @@ public abstract class Component : ISceneNode
     {
     }
 
+    /// <summary>The object has stopped being active in its scene. Comes before any OnDisable, enabled or not.</summary>
+    internal virtual void OnDeactivated()
+    {
+    }
+
     internal void Update() => OnUpdate();
 
     internal void LateUpdate() => OnLateUpdate();

@@ -1,6 +1,9 @@
 namespace Tamsel.Platform;
 
-/// <summary>Sets of objects that cameras and ray casts can tell apart.</summary>
+/// <summary>
+/// Sets of objects that cameras and ray casts can tell apart. What lies on a canvas is shown by that canvas's camera
+/// alone, whatever its layer.
+/// </summary>
 [Flags]
 public enum Layers
 {
@@ -8,7 +11,7 @@ public enum Layers
     World = 1,
     Interface = 2,
 
-    /// <summary>What flies over the interface, such as rewards.</summary>
+    /// <summary>What flies over the interface, such as rewards. It and its camera lie beside the canvas.</summary>
     Effects = 4,
 
     /// <summary>What is shown in place of the world for a while, such as a present.</summary>

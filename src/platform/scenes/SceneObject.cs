@@ -188,6 +188,7 @@ public sealed class SceneObject : ISceneNode
         if (!IsActiveInScene)
         {
             RoutineScheduler.StopInactive();
+            affected.ForEach(static component => component.OnDeactivated());
         }
 
         // Canvases first, so that the others find their rectangles at full size.

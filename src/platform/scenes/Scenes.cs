@@ -47,7 +47,7 @@ public static class Scenes
         SubScenes.Clear();
         CurrentIndex = index;
         Current = new SceneObject($"Scene {index}");
-        DiagnosticLog.Guard(Current, scene => Source.Build(index, scene));
+        DiagnosticLog.Guard(Current, Build);
         Root.Add(Current);
     }
 
@@ -81,6 +81,20 @@ public static class Scenes
         Root.Destroy();
         SubScenes.Clear();
         _source = null;
+    }
+
+    // A scene that lacks its files would be an empty screen with no way out, so the game saves and ends instead.
+    private static void Build(SceneObject scene)
+    {
+        try
+        {
+            Source.Build(CurrentIndex, scene);
+        }
+        catch (ContentException fault)
+        {
+            Stage.GiveUp(fault);
+            throw;
+        }
     }
 
     private static void CheckIndex(int index)

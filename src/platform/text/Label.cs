@@ -62,7 +62,7 @@ public sealed class Label(string text = "") : Renderer, IMeasurable
         if (block.Drawing is { } drawing)
         {
             var place = Placed(block.Size * unit);
-            var paint = painter.BeginShape(Color);
+            var paint = painter.BeginShape(Color, Material);
             painter.Canvas.Concat(new Matrix3x2(unit, 0, 0, -unit, place.Min.X, place.Max.Y).ToSkia());
             painter.Canvas.DrawText(drawing, 0, 0, paint);
         }

@@ -57,6 +57,25 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_that_comes_back_from_a_pool_starts_afresh_from_what_code_has_set(bool wasEnabled)
+    {
+        var animator = Start(Card).On("Jump", () => { });
+        animator.Trigger("Flip");
+        StepSeconds(0.5f);
+
+        animator.Enabled = wasEnabled;
+        animator.Owner.Active = false;
+        Assert.Equal(Vector2.Zero, _part.Transform.Position);
+        _part.At(3, 3);
+        animator.Owner.Active = animator.Enabled = true;
+        Step();
+
+        Assert.Equal(("idle", new Vector2(3, 3)), (animator.State, _part.Transform.Position));
+    }
+
+    [Theory]
     [InlineData(0, false, "hop", false)]
     [InlineData(1, false, "spin", false)]
     [InlineData(2, false, "idle", true)]

@@ -90,6 +90,20 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Plain_colour_heeds_a_material_and_a_material_may_bring_the_only_picture()
+    {
+        var material = new Material();
+        material.SetFloat(Material.Alpha, 0.2f);
+        Scenes.Add(new SceneCamera { Background = Color.Black });
+        Scenes.Add(Patch(Red)).Material = material;
+        Assert.Equal(Color.Parse("#330000"), Middle());
+
+        var face = new Material();
+        face.SetTexture(Material.MainTexture, new Sprite(Display.Capture(108, 192)));
+        Assert.Equal(1, new SpriteRenderer { Material = face }.Bounds.Height);
+    }
+
+    [Fact]
     public void A_photo_camera_sees_its_own_square_of_the_world_and_no_interface()
     {
         Scenes.Add(Patch(Red).At(12, 2));

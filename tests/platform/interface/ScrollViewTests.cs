@@ -18,6 +18,17 @@ public sealed class ScrollViewTests : InterfaceTest
     }
 
     [Fact]
+    public void A_position_that_is_set_before_the_view_has_its_size_still_holds()
+    {
+        var pages = new ScrollView(new SceneObject().Sized(3240, 0), Axes.Horizontal).Filling();
+        pages.HorizontalPosition = 0.5f;
+
+        Scenes.Add(new Canvas().Holding(pages));
+
+        Assert.Equal(0.5f, pages.HorizontalPosition);
+    }
+
+    [Fact]
     public void Nothing_glides_without_inertia_after_a_pause_or_once_it_is_caught()
     {
         var list = ShowList();
