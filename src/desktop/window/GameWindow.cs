@@ -61,7 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(ScreenSize screen, bool allowsGl)
     {
         var size = LargestFit(screen);
-        var withGl = allowsGl ? TryOpen(size, useGl: true) : null;
+        var withGl = allowsGl ? X11Errors.Forgiven(() => TryOpen(size, useGl: true)) : null;
         var window = withGl ?? TryOpen(size, useGl: false)
             ?? throw new CannotRunException($"{Program.Name} could not open its window ({SDL_GetError()}).");
         var drawing = withGl is null ? "the processor" : "OpenGL";

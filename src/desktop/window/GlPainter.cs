@@ -16,12 +16,6 @@ internal sealed unsafe class GlPainter : IWindowPainter
     /// <summary>Describes the framebuffer, which has to happen before the window is made.</summary>
     public static void Prepare()
     {
-        // When GLX finds its driver broken, X11 ends the whole process. EGL only says no.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "1");
-        }
-
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
