@@ -4,7 +4,7 @@
 #   tools/audio/render.sh                  everything
 #   tools/audio/render.sh 'voices/pirrel*' only those
 set -euo pipefail
-shopt -s nullglob inherit_errexit
+shopt -s nullglob globstar inherit_errexit
 export LC_ALL=C
 
 here=$(cd "$(dirname "$0")" && pwd)
@@ -13,7 +13,7 @@ sound_font=${SOUND_FONT:-/usr/share/sounds/sf2/FluidR3_GM.sf2}
 rate=44100
 
 # In decibels below full scale: the average of what runs on, and the loudest moment of what does not.
-declare -A loudness=([music]=-27 [ambience]=-30 [effects]=-17 [voices]=-17)
+declare -A loudness=([music]=-27 [ambience]=-30 [effects]=-17 [effects/ui]=-21 [voices]=-17)
 highest_peak=-3
 
 work=$(mktemp -d)
@@ -36,6 +36,18 @@ at() {
 sing() {
   awk -v rate=$rate -v seconds="$2" -v pitches="$3" -v mouths="$4" -f "$here/sing.awk" > "$work/sung.dat"
   sox "$work/sung.dat" -e float "$work/layer-$((++layers)).wav" "${@:5}" gain -12 pad "$1"
+}
+
+# In a recipe: wood SECONDS PITCH RING [EFFECT...]
+wood() {
+  at "$1" synth "$3" sine "$2" fade h 0.002 fade l 0 -0 "$3" "${@:4}"
+  at "$1" synth 0.09 sine $(($2 * 4)) fade h 0.001 fade l 0 -0 0.09 gain -13 "${@:4}"
+  at "$1" synth 0.04 pinknoise sinc 500-2800 fade h 0.001 fade l 0 -0 0.04 gain -5 "${@:4}"
+}
+
+# In a recipe: paper SECONDS LENGTH BAND [EFFECT...]
+paper() {
+  at "$1" synth 3 pinknoise sinc "$3" trim "$1" "$2" tremolo 43 45 fade h 0.03 fade h 0 -0 "$2" "${@:4}"
 }
 
 play_recipe() {
@@ -80,7 +92,7 @@ trim_ending() {
 measure() { sox "$1" -n pad "${3:-0}" stats 2>&1 | awk -v line="$2" 'index($0, line) == 1 { print $4 }'; }
 
 render() {
-  local name=${1%.*} kind=${1%%/*} level peak gain
+  local name=${1%.*} kind=${1%/*} level peak gain
   [[ -v loudness[$kind] ]] || fail "$1 is in none of these folders: ${!loudness[*]}."
   rm -f "$work"/*
   case $1 in
@@ -103,7 +115,7 @@ render() {
   sox "$work/cut.wav" -b 16 -e signed "$work/final.wav" gain "$gain"
   mkdir -p "$(dirname "$data/$name")"
   oggenc --quiet --quality 3 --serial 1 --output "$data/$name.ogg" "$work/final.wav"
-  awk "BEGIN { printf \"%-32s %6.2f s  level %5.1f dB  peak %5.1f dB\n\", \
+  awk "BEGIN { printf \"%-36s %6.2f s  level %5.1f dB  peak %5.1f dB\n\", \
     \"$name\", $(soxi -D "$work/final.wav"), $level + ($gain), $peak + ($gain) }"
 }
 
@@ -114,7 +126,7 @@ done
 [[ -f $sound_font ]] || fail "There is no sound font at $sound_font. Set SOUND_FONT to FluidR3_GM.sf2."
 
 cd "$here/sources"
-for pattern in "${@:-*/*}"; do
+for pattern in "${@:-**/*}"; do
   files=($pattern.*)
   ((${#files[@]})) || fail "No source matches $pattern."
   for file in "${files[@]}"; do
