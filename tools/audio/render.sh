@@ -84,6 +84,13 @@ close_loop() {
   sox --combine mix "$work/take.wav" "$work/tail.wav" "$work/cut.wav" trim 0 "${length}s"
 }
 
+# The game starts a loop a tenth of a second before its intro ends, which must be the intro's last bar line.
+lead_in() {
+  local length
+  length=$(score_length) || fail "$1 changes tempo, so its length is not known."
+  sox "$work/take.wav" "$work/cut.wav" fade h 0 "$((length + rate / 10))s" 0.1
+}
+
 trim_ending() {
   sox "$work/take.wav" "$work/cut.wav" norm -1 reverse silence 1 1s -60d fade h 0.005 reverse
 }
@@ -92,7 +99,7 @@ trim_ending() {
 measure() { sox "$1" -n pad "${3:-0}" stats 2>&1 | awk -v line="$2" 'index($0, line) == 1 { print $4 }'; }
 
 render() {
-  local name=${1%.*} kind=${1%/*} level peak gain
+  local name=${1%.*} kind=${1%/*} level peak gain quality=3
   [[ -v loudness[$kind] ]] || fail "$1 is in none of these folders: ${!loudness[*]}."
   rm -f "$work"/*
   case $1 in
@@ -101,7 +108,7 @@ render() {
     *) fail "$1 is neither a score (.abc) nor a recipe (.recipe)." ;;
   esac
   case $1 in
-    music/*-intro.abc) trim_ending ;;
+    music/*-intro.abc) lead_in "$1" ;;
     music/*.abc) close_loop "$1" ;;
     *) trim_ending ;;
   esac
@@ -114,7 +121,8 @@ render() {
   gain=$(awk "BEGIN { a = ${loudness[$kind]} - ($level); b = $highest_peak - ($peak); print a < b ? a : b }")
   sox "$work/cut.wav" -b 16 -e signed "$work/final.wav" gain "$gain"
   mkdir -p "$(dirname "$data/$name")"
-  oggenc --quiet --quality 3 --serial 1 --output "$data/$name.ogg" "$work/final.wav"
+  if [[ $kind == music ]]; then quality=1; fi # It is most of the bytes.
+  oggenc --quiet --quality $quality --serial 1 --output "$data/$name.ogg" "$work/final.wav"
   awk "BEGIN { printf \"%-36s %6.2f s  level %5.1f dB  peak %5.1f dB\n\", \
     \"$name\", $(soxi -D "$work/final.wav"), $level + ($gain), $peak + ($gain) }"
 }
