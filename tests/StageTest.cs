@@ -75,6 +75,7 @@ public abstract class StageTest : ISceneSource, IDisposable
     protected void Reopen(Func<Host, Host> change)
     {
         Stage.Close();
+        GameStatics.Reset();
         Stage.Open(change(new Host { DataFolder = Folder, Seed = 1, IsRepeatable = true }), this);
     }
 

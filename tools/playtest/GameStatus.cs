@@ -1,17 +1,19 @@
 namespace Tamsel.Playtest;
 
-/// <summary>The one place where the driver reads the game's own state. The opening scene has none of these.</summary>
+/// <summary>The one place where the driver reads the game's own state.</summary>
 internal sealed class GameStatus : IGameStatus
 {
-    public string? Scene => null;
+    public string? Scene => App.IsInitialized ? App.SceneTransitionManager.CurrentScene.ToString() : null;
 
-    public string? Screen => null;
+    public string? Screen => App.IsInitialized ? App.StateMachine.CurrentState?.GetType().Name : null;
 
     public string? Play => null;
 
     public string? Tutorial => null;
 
-    public bool? Busy => null;
+    public bool? Busy => Scenes.Find<SceneTransition>() is not null
+        || (App.IsInitialized && App.SceneTransitionManager.IsLoading);
 
-    public string? Profile => null;
+    public string? Profile =>
+        App.LoadedProfile is { } profile ? FileManager.UserProfile.SerializeProfile(profile) : null;
 }

@@ -1,5 +1,3 @@
-using Tamsel.Data;
-
 namespace Tamsel.Locations;
 
 /// <summary>

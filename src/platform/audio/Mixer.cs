@@ -13,12 +13,9 @@ public static class Mixer
     public static MixerGroup Group(string name) => Groups.GetValueOrDefault(name)
         ?? throw new ArgumentException($"The mixer has no group \"{name}\".", nameof(name));
 
-    /// <summary>Adds a group, below the master unless a parent is given.</summary>
-    public static MixerGroup Add(string name, float level = 0, MixerGroup? parent = null)
-    {
-        Groups.Add(name, new MixerGroup(parent ?? Master) { Level = level });
-        return Groups[name];
-    }
+    /// <summary>Adds a group, below the master unless a parent is given, in place of any of that name.</summary>
+    public static MixerGroup Add(string name, float level = 0, MixerGroup? parent = null) =>
+        Groups[name] = new MixerGroup(parent ?? Master) { Level = level };
 
     internal static void Reset()
     {

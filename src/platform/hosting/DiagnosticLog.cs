@@ -5,15 +5,15 @@ public static class DiagnosticLog
 {
     public static event Action<LogEntry>? OnEntry;
 
-    public static void Message(string text) => Write(LogKind.Message, text);
+    public static void Message(string text, object? source = null) => Write(LogKind.Message, text, source);
 
     public static void Warning(string text) => Write(LogKind.Warning, text);
 
-    public static void Error(string text) => Write(LogKind.Error, text);
+    public static void Error(string text, object? source = null) => Write(LogKind.Error, text, source);
 
     /// <summary>Logs an exception with its stack, and the thing that it came from.</summary>
     public static void Exception(Exception exception, object? source = null) =>
-        Write(LogKind.Exception, source is null ? $"{exception}" : $"{source}: {exception}");
+        Write(LogKind.Exception, $"{exception}", source);
 
     /// <summary>Calls into game code. Whatever it throws is logged, and the frame goes on.</summary>
     internal static void Guard<T>(T target, Action<T> call)
@@ -28,5 +28,6 @@ public static class DiagnosticLog
         }
     }
 
-    private static void Write(LogKind kind, string text) => OnEntry?.Invoke(new LogEntry(kind, text));
+    private static void Write(LogKind kind, string text, object? source = null) =>
+        OnEntry?.Invoke(new LogEntry(kind, source is null ? text : $"{source}: {text}"));
 }

@@ -97,5 +97,6 @@ public static class Stage
         _host = null;
     }
 
-    internal static void GiveUp(ContentException fault) => (Fault, WantsToQuit) = (fault, true);
+    /// <summary>Ends the game cleanly, for a file that it cannot go on without.</summary>
+    public static void GiveUp(ContentException fault) => (Fault, WantsToQuit) = (fault, true);
 }

@@ -1,4 +1,3 @@
-using Tamsel.Locations;
 using static Tamsel.Locations.SpriteSet;
 
 namespace Tamsel.Tests;

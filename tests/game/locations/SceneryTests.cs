@@ -1,6 +1,3 @@
-using Tamsel.Data;
-using Tamsel.Locations;
-
 namespace Tamsel.Tests;
 
 public sealed class SceneryTests : StageTest

@@ -1,6 +1,3 @@
-using Tamsel.Data;
-using Tamsel.Locations;
-
 namespace Tamsel.Tests;
 
 /// <summary>Every item and location in the data folder loads and has what its kind needs.</summary>

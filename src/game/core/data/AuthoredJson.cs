@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tamsel.Locations;
 
 namespace Tamsel;
 
@@ -7,6 +6,10 @@ namespace Tamsel;
 [JsonSerializable(typeof(CreatureFile))]
 [JsonSerializable(typeof(ItemFile))]
 [JsonSerializable(typeof(LocationFile))]
+[JsonSerializable(typeof(LocalizationData))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(OnboardingStep[]))]
+[JsonSerializable(typeof(Trader[]))]
 internal sealed partial class AuthoredJson : JsonSerializerContext
 {
     public static AuthoredJson Forms { get; } = new(Json.Authored());

@@ -1,5 +1,3 @@
-using Tamsel.Data;
-
 namespace Tamsel.Locations;
 
 /// <summary>A skin for a holiday, for visiting a certain item, or for both at once.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tamsel.Data;
 
 namespace Tamsel.Locations;
 

@@ -56,6 +56,10 @@ public sealed record ItemFile(
 
     public static ItemFile Load(string id) => Content.Data(PathOf(id), AuthoredJson.Forms.ItemFile) with { Id = id };
 
+    public string NameKey() => $"STRING_ITEM_{Id.ToUpperInvariant()}_NAME";
+
+    public string DescriptionKey() => $"STRING_ITEM_{Id.ToUpperInvariant()}_DESCRIPTION";
+
     /// <summary>The item on its spot. Only food and plants expire, and only plants have stages.</summary>
     public Sprite Standing(TimeOfDay time, bool expired = false, int stage = PlantStages - 1) =>
         Art(time).Part(Kind switch

@@ -1,5 +1,3 @@
-using Tamsel.Data;
-
 namespace Tamsel.Locations;
 
 /// <summary>Builds backdrops. Each is for one time of day and one holiday; when those change, build another.</summary>

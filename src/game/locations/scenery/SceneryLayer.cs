@@ -1,5 +1,3 @@
-using Tamsel.Data;
-
 namespace Tamsel.Locations;
 
 /// <summary>One picture of a backdrop. Layers of the same depth are drawn in the order they are listed in.</summary>

@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using Tamsel.Data;
-using Tamsel.Locations;
 using static Tamsel.Locations.CreatureAnimator;
 
 namespace Tamsel.Tests;

@@ -1,0 +1,11 @@
+namespace Tamsel.Data;
+
+public enum Rarity
+{
+    Common,
+    Uncommon,
+    Rare,
+    SuperRare,
+    Epic,
+    Special,
+}

@@ -1,0 +1,13 @@
+namespace Tamsel.Data;
+
+public enum Weekday
+{
+    Any = -1,
+    Monday,
+    Tuesday,
+    Wednesday,
+    Thursday,
+    Friday,
+    Saturday,
+    Sunday,
+}

@@ -1,0 +1,12 @@
+namespace Tamsel.Data;
+
+public enum MissionType
+{
+    Visit,
+    Interact,
+    Photo,
+    Decorate,
+    Grow,
+    Meet,
+    Befriend,
+}

@@ -1,0 +1,22 @@
+namespace Tamsel;
+
+/// <summary>The game as a host sees it: its scenes, by the value of their <see cref="SceneId"/>.</summary>
+public sealed class GameScenes : ISceneSource
+{
+    public static IReadOnlyDictionary<SceneTransition.Type, Func<SceneTransition>> Transitions { get; } =
+        new Dictionary<SceneTransition.Type, Func<SceneTransition>>();
+
+    public int Count { get; } = (int)Enum.GetValues<SceneId>().Max() + 1;
+
+    public void Build(int index, SceneObject scene)
+    {
+        if (!App.IsInitialized)
+        {
+            Scenes.Keep(new App());
+            scene.Add(new UiCamera());
+        }
+    }
+
+    public void BuildSubScene(string name, SceneObject scene) =>
+        throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");
+}

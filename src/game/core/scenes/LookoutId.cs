@@ -1,0 +1,7 @@
+namespace Tamsel;
+
+public enum LookoutId : byte
+{
+    Wilderness,
+    Town,
+}

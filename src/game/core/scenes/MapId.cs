@@ -1,0 +1,7 @@
+namespace Tamsel;
+
+public enum MapId : byte
+{
+    Wilderness,
+    Town,
+}

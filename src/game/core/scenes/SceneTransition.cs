@@ -1,0 +1,29 @@
+namespace Tamsel;
+
+/// <summary>What covers the screen while it changes. Each is used once.</summary>
+public abstract class SceneTransition : Component
+{
+    public enum Type : short
+    {
+        None = -1,
+        Iris,
+        Map,
+        IrisAndOmbry,
+    }
+
+    public enum State : byte
+    {
+        Default,
+        Starting,
+        LoadingScene,
+        Finishing,
+    }
+
+    /// <summary>Ends once the screen is covered.</summary>
+    public abstract IEnumerable<Wait> Begin();
+
+    public abstract void SceneLoaded();
+
+    /// <summary>Ends once the screen is clear again.</summary>
+    public abstract IEnumerable<Wait> End();
+}

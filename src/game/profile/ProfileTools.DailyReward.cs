@@ -1,0 +1,35 @@
+namespace Tamsel.PlayerProfile;
+
+public static partial class ProfileTools
+{
+    private const string DailyTag = "Daily Reward";
+
+    /// <summary>Whether a reward can be claimed today, and which. A missed day starts the calendar again.</summary>
+    public static bool GetDailyRewardProgress(Profile profile, out int day)
+    {
+        var last = profile.LastDailyReward;
+        var daysSince = (TimeManager.Now.Date - last.Date.Date).Days;
+        if (daysSince is not (0 or 1))
+        {
+            last.Day = 1;
+            Log.Debug(DailyTag, "Missed a day, resetting calendar");
+        }
+
+        day = last.Day;
+        return daysSince != 0;
+    }
+
+    /// <summary>Records today's claim.</summary>
+    public static void UpdateDailyRewardProgress()
+    {
+        var last = App.Profile.LastDailyReward;
+        last.Date = TimeManager.Now;
+        if (++last.Day > App.DataManager.CalendarData.Rewards.Length)
+        {
+            last.Day = 1;
+            Log.Debug(DailyTag, "Claimed all rewards, resetting daily reward to first day");
+        }
+
+        App.SaveProfile();
+    }
+}

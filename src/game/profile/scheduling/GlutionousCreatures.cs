@@ -1,0 +1,16 @@
+namespace Tamsel.Scheduling;
+
+/// <summary>Where gluttons would be heard of. They are all talk: they eat no more than anyone else.</summary>
+public static class GlutionousCreatures
+{
+    public static void CheckForGlutinousCreatures(List<BaseCreatureSchedule> expiredCreatures)
+    {
+    }
+
+    public static void ConsumeFood(Profile profile)
+    {
+    }
+
+    /// <summary>Who is eating the food on that spot, which nobody ever is.</summary>
+    public static Creature? GetCreature(Profile profile, LocationId locationId, int foodHotSpotIndex) => null;
+}

@@ -1,0 +1,77 @@
+namespace Tamsel.Onboarding;
+
+/// <summary>The tutorial. Screens decide when a step is due, and this applies it to the whole screen.</summary>
+public sealed partial class OnboardingService : Component
+{
+    public const string LegalPaperItemId = "LegalPaper";
+    public const string SandwichId = "CucumberSandwich";
+    public const string OmbryCreatureId = "Ombry";
+    public const string PirrelCreatureId = "RegularPirrel";
+    public const LocationId UnlockTutorialLocation = LocationId.TownSquare;
+
+    private const string Tag = "Onboarding Service";
+
+    private static OnboardingService? _instance;
+
+    private readonly OnboardingChapter[] _chapters = [.. Enum.GetValues<ChapterId>().Select(OnboardingChapter.Load)];
+
+    public delegate void OnboardingStepHandler(ChapterId chapterId, int step);
+
+    public static event OnboardingStepHandler? OnShowOnboardingStep;
+
+    /// <summary>The opening chapter, which most of the game waits for.</summary>
+    public static OnboardingChapter Main => GetChapter(ChapterId.Main);
+
+    public static bool IsMainComplete => IsChapterComplete(ChapterId.Main);
+
+    private static OnboardingService Instance =>
+        _instance ?? throw new InvalidOperationException("The tutorial service does not exist.");
+
+    public static OnboardingChapter GetChapter(ChapterId chapterId) =>
+        Instance._chapters[Math.Clamp((int)chapterId, 0, Instance._chapters.Length - 1)];
+
+    public static bool IsChapterComplete(ChapterId chapterId) =>
+        _instance is not null && GetChapter(chapterId) is { IsComplete: true } chapter && chapter.Id == chapterId;
+
+    public static void Restart(ChapterId chapterId) => GetChapter(chapterId).Step = 0;
+
+    public static void MoveToStep(ChapterId chapterId, int step)
+    {
+        GetChapter(chapterId).Step = step;
+        ShowStep(chapterId, step);
+    }
+
+    /// <summary>Moves on to the next step and shows it.</summary>
+    public static void Advance(ChapterId chapterId) => MoveToStep(chapterId, GetChapter(chapterId).Step + 1);
+
+    /// <summary>Advances the chapter if it stands at a step of one of these names, and says whether it did.</summary>
+    public static bool AdvanceFrom(ChapterId chapterId, params ReadOnlySpan<string> stepNames)
+    {
+        var isDue = stepNames.Contains(GetChapter(chapterId).StepName);
+        if (isDue)
+        {
+            Advance(chapterId);
+        }
+
+        return isDue;
+    }
+
+    /// <summary>Shows the chapter's current step again.</summary>
+    public static void ShowStep(ChapterId chapterId) => ShowStep(chapterId, GetChapter(chapterId).Step);
+
+    public static void ShowStep(ChapterId chapterId, int stepNumber)
+    {
+        if (GetChapter(chapterId).GetStep(stepNumber) is not { } step)
+        {
+            Log.Error(Tag, "Step not found ({0}/{1})", chapterId, stepNumber);
+            return;
+        }
+
+        App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
+        OnShowOnboardingStep?.Invoke(chapterId, stepNumber);
+    }
+
+    protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy() => _instance = null;
+}

@@ -1,0 +1,42 @@
+namespace Tamsel.UserInterface;
+
+/// <summary>A push button without looks of its own. Disabled, it says no.</summary>
+public class BasicButton : Component, IClickable, IPressable
+{
+    private const string Tag = "Button";
+
+    public event Action? OnClick;
+
+    public event Action? OnDisabledClick;
+
+    public UiSound ClickSound { get; set; } = UiSound.None;
+
+    /// <summary>While whoever moves it says so, it ignores clicks.</summary>
+    public bool IsAnimating { get; set; }
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (!App.IsInitialized || App.SceneTransitionManager.IsLoading)
+        {
+            Log.Trace(Tag, "Ignoring press, scene is loading");
+        }
+        else if (IsAnimating)
+        {
+            Log.Trace(Tag, "Ignoring press, is animating");
+        }
+        else
+        {
+            var (listeners, sound) = Enabled ? (OnClick, ClickSound) : (OnDisabledClick, UiSound.ButtonNegative);
+            listeners?.Invoke();
+            App.AudioManager.PlaySound(sound);
+        }
+    }
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tamsel.UserInterface;
+
+/// <summary>What lies over what.</summary>
+public static class SortingOrders
+{
+    /// <summary>What belongs to the scene itself: a map, the title.</summary>
+    public const int Page = 0;
+
+    public const int Dimming = 2;
+    public const int WindowLeaving = 4;
+
+    /// <summary>The header, and the pages that slide in below it.</summary>
+    public const int Window = 5;
+
+    public const int Footer = 6;
+    public const int Popup = 8;
+    public const int Celebration = 10;
+    public const int Tutorial = 12;
+    public const int SystemMenu = 14;
+    public const int MessageBox = 16;
+    public const int ScreenLock = 18;
+    public const int StartUp = 20;
+    public const int Transition = 22;
+}

@@ -1,0 +1,52 @@
+namespace Tamsel.UserInterface;
+
+/// <summary>Slides a window between its place and a side of the screen, in real time, showing and hiding its own object.</summary>
+/// <param name="window">Must stand in its place already.</param>
+public sealed class SlideUi(ISceneNode window) : Component
+{
+    private const float Seconds = 0.4f;
+
+    private readonly Vector2 _origin = window.Transform.Position;
+    private Routine? _slide;
+
+    public enum Side
+    {
+        Top,
+        Bottom,
+        Left,
+        Right,
+    }
+
+    public Transform SlideTransform => window.Transform;
+
+    public void SlideIn(bool disableObject, Side side, bool forceAnimate)
+    {
+        var start = forceAnimate || !Owner.IsActiveInScene ? OffScreen(side) : SlideTransform.Position;
+        Owner.Active = true;
+        Slide(start, _origin, disableObject, SortingOrders.Window);
+    }
+
+    public void SlideOut(bool disableObject, Side side) =>
+        Slide(SlideTransform.Position, OffScreen(side), disableObject, SortingOrders.WindowLeaving);
+
+    private void Slide(Vector2 start, Vector2 target, bool disableObject, int sortingOrder)
+    {
+        this.FindAbove<CanvasHelper>()?.Canvas.SortingOrder = sortingOrder;
+        if (Owner.IsActiveInScene)
+        {
+            Restart(ref _slide, Tween.Over(Seconds, Place, Curves.Glide, realTime: true)
+                .Then(() => Owner.Active = !disableObject));
+        }
+
+        void Place(float amount) => SlideTransform.Position = Vector2.Lerp(start, target, amount);
+    }
+
+    private Vector2 OffScreen(Side side) => side switch
+    {
+        Side.Top => new(0, CanvasHelper.Height),
+        Side.Bottom => new(0, -CanvasHelper.Height),
+        Side.Left => new(-CanvasHelper.Width, _origin.Y),
+        Side.Right => new(CanvasHelper.Width, _origin.Y),
+        _ => throw new ArgumentOutOfRangeException(nameof(side), side, null),
+    };
+}
