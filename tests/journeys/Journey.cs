@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using static System.FormattableString;
@@ -58,6 +59,25 @@ public abstract class Journey : IDisposable
         _options = options;
         _driver = new DriverProcess(["--data-dir", DataFolder, .. options]);
         Look();
+    }
+
+    /// <summary>
+    /// Starts as a player who has answered the age question and finished the tutorial, with whatever else the profile
+    /// is given, and waits for the title screen.
+    /// </summary>
+    protected void StartAsRegular(Action<Profile>? prepare = null, params string[] options)
+    {
+        var profile = new Profile(PlayerProfile.Profile.Slot)
+        {
+            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
+            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
+        };
+        prepare?.Invoke(profile);
+        var json = FileManager.UserProfile.SerializeProfile(profile);
+        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
+        File.WriteAllText(Path.Combine(DataFolder, "Settings.json"), """{ "AgeGate_HaveInformation": 1 }""");
+        Start(options);
+        Until("screen", nameof(MapSelectState));
     }
 
     /// <summary>Quits if need be, and starts again with the same folder and options. The clock goes on.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Tamsel;
 
@@ -80,7 +81,8 @@ public static class LocalizationManager
     public static bool GetFont(Font? original, out Font? font) =>
         Find(original, static tables => tables.Fonts, out font);
 
-    private static bool Find<TKey, TValue>(TKey? key, Func<Tables, Dictionary<TKey, TValue>> table, out TValue? value)
+    private static bool Find<TKey, TValue>(
+        TKey? key, Func<Tables, Dictionary<TKey, TValue>> table, [MaybeNullWhen(false)] out TValue value)
         where TKey : class
     {
         value = default;

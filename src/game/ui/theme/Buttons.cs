@@ -18,7 +18,7 @@ public static class Buttons
     public static SquishyButtonWithInactive PrimaryWithInactive(string key)
     {
         var active = Pill(Palette.Pine, Labels.Caption(key), icon: null);
-        var inactive = Pill(Palette.Sand, Labels.Caption(key), icon: null).Inactive();
+        var inactive = Pill(Palette.Sand, Labels.Caption(key).Colored(Palette.Bark), icon: null).Inactive();
         return new SquishyButtonWithInactive(active, inactive) { ClickSound = UiSound.ButtonPositive }
             .Sized(Width, Height).Holding(active, inactive);
     }
