@@ -4,7 +4,11 @@ namespace Tamsel;
 public sealed class GameScenes : ISceneSource
 {
     public static IReadOnlyDictionary<SceneTransition.Type, Func<SceneTransition>> Transitions { get; } =
-        new Dictionary<SceneTransition.Type, Func<SceneTransition>>();
+        new Dictionary<SceneTransition.Type, Func<SceneTransition>>
+        {
+            [SceneTransition.Type.Iris] = () => new IrisTransition(),
+            [SceneTransition.Type.IrisAndOmbry] = () => new IrisAndOmbryTransition(),
+        };
 
     public int Count { get; } = (int)Enum.GetValues<SceneId>().Max() + 1;
 
