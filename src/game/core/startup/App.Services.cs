@@ -9,7 +9,9 @@ public sealed partial class App
     private readonly MissionManager _missionManager = new();
     private readonly StateMachine _stateMachine = new();
     private readonly NotificationsManager _notificationsManager = new();
+    private readonly AdsManager _adsManager = new();
     private readonly AgeGateManager _ageGateManager = new();
+    private readonly SystemMenu _systemMenu = new();
 
     public static AudioManager AudioManager => Found(_instance?._audioManager, "audio manager");
 
@@ -28,6 +30,10 @@ public sealed partial class App
 
     public static NotificationsManager NotificationsManager =>
         Found(_instance?._notificationsManager, "notifications manager");
+
+    public static AdsManager AdsManager => Found(_instance?._adsManager, "ads manager");
+
+    public static SystemMenu SystemMenu => Found(_instance?._systemMenu, "system menu");
 
     public static AgeGateManager AgeGateManager => Found(_instance?._ageGateManager, "Age Gate manager");
 

@@ -29,8 +29,9 @@ public sealed partial class App : Component
             new AchievementManager(),
             _stateMachine,
             _notificationsManager,
+            _adsManager,
             _ageGateManager);
-        Add(_loadingScreen, _messageBox);
+        Add(_loadingScreen, _messageBox, _systemMenu);
     }
 
     public static bool IsInitialized => _instance is not null;
@@ -142,6 +143,7 @@ public sealed partial class App : Component
         ScheduleManager.CheckSchedules();
         _stateMachine.Initialize();
         _messageBox.Initialize();
+        _systemMenu.Initialize();
         Log.Trace(Tag, "Loaded profile");
     }
 }

@@ -1,0 +1,10 @@
+namespace Tamsel;
+
+public enum AdvertEvent
+{
+    /// <summary>The placement was not ready.</summary>
+    AdFailedToShow,
+    AdFinished,
+    AdSkipped,
+    AdFailed,
+}
