@@ -18,6 +18,11 @@ public sealed class LoadSceneState(SceneId scene, State? nextState, SceneTransit
         Run(Steps.After(Wait.Until(() => !App.SceneTransitionManager.IsLoading), Begin));
     }
 
+    protected override void OnExit(Type? nextState)
+    {
+        StateMachine.Footer = Scenes.Find<PageFooter>();
+    }
+
     private void Begin()
     {
         var from = App.SceneTransitionManager.CurrentScene;

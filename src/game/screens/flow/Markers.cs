@@ -46,3 +46,5 @@ public interface ILookOutState
 
     bool ShowUpgradeButton { get; }
 }
+
+public interface ILookoutUpgradeState : ILookOutState;

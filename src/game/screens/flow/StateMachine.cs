@@ -16,6 +16,22 @@ public sealed class StateMachine : Component
 
     public State? CurrentState { get; private set; }
 
+    /// <summary>The loaded scene's, if it has one.</summary>
+    public PageFooter? Footer { get => field.IfAlive(); internal set; }
+
+    public PageFooter.Prefabs? UiPrefabs
+    {
+        get
+        {
+            if (Footer is null)
+            {
+                Log.Error("UI Prefab", "Failed to get UI Prefab, Footer is null");
+            }
+
+            return Footer?.UiPrefabs;
+        }
+    }
+
     public void Initialize() => SetState(new MapSelectState());
 
     /// <summary>Switches at once. The current screen itself is left and entered again.</summary>
@@ -36,6 +52,7 @@ public sealed class StateMachine : Component
         {
             _dimming.Toggle(state is IFadeUiState { ShouldFade: true });
             OnStateChanged?.Invoke(state);
+            Footer?.UpdateButtons(CurrentState);
         }
     }
 

@@ -24,11 +24,14 @@ public class BasicButton : Component, IClickable, IPressable
         {
             Log.Trace(Tag, "Ignoring press, is animating");
         }
+        else if (Enabled)
+        {
+            Click(ClickSound);
+        }
         else
         {
-            var (listeners, sound) = Enabled ? (OnClick, ClickSound) : (OnDisabledClick, UiSound.ButtonNegative);
-            listeners?.Invoke();
-            App.AudioManager.PlaySound(sound);
+            OnDisabledClick?.Invoke();
+            App.AudioManager.PlaySound(UiSound.ButtonNegative);
         }
     }
 
@@ -38,5 +41,11 @@ public class BasicButton : Component, IClickable, IPressable
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
+    }
+
+    protected void Click(UiSound sound)
+    {
+        OnClick?.Invoke();
+        App.AudioManager.PlaySound(sound);
     }
 }

@@ -26,7 +26,8 @@ public class SquishyButton : BasicButton
 
     private void Squish(float scale)
     {
-        if (Enabled && !IsAnimating)
+        // Letting go of a button that was scaled away meanwhile must not bring it back.
+        if (Enabled && !IsAnimating && Transform.Scale != Vector2.Zero)
         {
             Restart(ref _animation, Transform.ScaleTo(scale, AnimationDuration, Ease));
         }
