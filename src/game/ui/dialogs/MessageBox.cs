@@ -5,6 +5,9 @@ public sealed class MessageBox : View
 {
     private static MessageBox? _instance;
 
+    private readonly Label _header = Labels.Heading();
+    private readonly CreatureImage _photo = new();
+    private readonly ColorBox _imageArea;
     private readonly Label _body = Labels.Body();
     private readonly Label[] _buttonLabels = [Labels.Caption(), Labels.Caption()];
     private readonly BasicButton[] _buttons;
@@ -15,7 +18,9 @@ public sealed class MessageBox : View
         : base(SortingOrders.MessageBox)
     {
         _buttons = [NewButton(0), NewButton(1)];
-        this.Inactive().Holding(Panels.Dimming(), Panels.Paper(gap: 52).Holding(_body, Buttons.Row(_buttons)));
+        _imageArea = Panels.Inlay(height: 560).Holding(_photo.Filling(new Insets(30)));
+        this.Inactive().Holding(
+            Panels.Dimming(), Panels.Paper(gap: 52).Holding(_header, _imageArea, _body, Buttons.Row(_buttons)));
     }
 
     public static bool IsInitialized => _instance is { IsAlive: true };
@@ -31,6 +36,22 @@ public sealed class MessageBox : View
         string body, Action? onButton1, Action? onButton2, string button1Text, string button2Text, int backButton) =>
         Instance.Open(body, backButton, (button1Text, onButton1), (button2Text, onButton2));
 
+    /// <summary>A question about a saved photo.</summary>
+    public static void Show(
+        string header,
+        string body,
+        string creatureId,
+        int photoId,
+        Action? onButton1,
+        Action? onButton2,
+        string button1Text,
+        string button2Text,
+        int backButton)
+    {
+        Show(body, onButton1, onButton2, button1Text, button2Text, backButton);
+        Instance.AddPhoto(header, creatureId, photoId);
+    }
+
     public static void Hide() => Instance.Owner.Active = false;
 
     public void Initialize() => _instance = this;
@@ -40,6 +61,7 @@ public sealed class MessageBox : View
     protected override void OnDisable()
     {
         _choices = [];
+        _photo.ClearImage();
         if (App.IsInitialized)
         {
             App.BackButtonManager.ClearHandler(OnBackButtonPressed);
@@ -56,6 +78,8 @@ public sealed class MessageBox : View
     private void Open(string body, int backButton, params (string Text, Action? Action)[] choices)
     {
         (_body.Text, _backButtonIndex, _choices) = (body, backButton, choices);
+        _header.Owner.Active = _imageArea.Owner.Active = false;
+        _photo.ClearImage();
         foreach (var (index, button) in _buttons.Index())
         {
             button.Owner.Active = index < choices.Length;
@@ -65,6 +89,13 @@ public sealed class MessageBox : View
         }
 
         Owner.Active = true;
+    }
+
+    private void AddPhoto(string header, string creatureId, int photoId)
+    {
+        _header.Text = header;
+        _header.Owner.Active = _imageArea.Owner.Active = true;
+        _photo.SetImage(creatureId, photoId);
     }
 
     private void OnBackButtonPressed() => Choose(_backButtonIndex);

@@ -14,4 +14,11 @@ public static class Widgets
     /// <summary>A list that is scrolled up and down.</summary>
     public static ScrollView Scroll(ISceneNode content) =>
         new(content) { Thumb = new ColorBox(Palette.Sand, cornerRadius: 5).Sized(10, 0) };
+
+    /// <summary>Pages side by side, which are turned by a drag or by the wheel. Each must be as wide as the view.</summary>
+    public static ScrollRectSnap Pages(ISceneNode content, PageIndicator? dots = null)
+    {
+        var scroll = new ScrollView(content, Axes.Horizontal);
+        return scroll.Owner.Attach(new ScrollRectSnap(scroll, dots));
+    }
 }
