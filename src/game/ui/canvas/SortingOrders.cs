@@ -15,6 +15,10 @@ public static class SortingOrders
     public const int Footer = 6;
     public const int Popup = 8;
     public const int Celebration = 10;
+
+    /// <summary>What flies to a counter, or onto a celebration.</summary>
+    public const int Rewards = 11;
+
     public const int Tutorial = 12;
     public const int SystemMenu = 14;
     public const int MessageBox = 16;
