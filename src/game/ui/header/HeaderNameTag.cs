@@ -31,7 +31,7 @@ public sealed class HeaderNameTag : Component
             .Prepend(App.DataManager.GetLocationData(location)?.Taste)
             .OfType<Taste>()
             .Aggregate(new Taste(), (sum, next) => sum + next);
-        Log.Debug("Location Taste", taste);
+        Log.Debug("Location Taste", taste.ToString());
         return taste;
     }
 
