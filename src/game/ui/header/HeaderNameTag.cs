@@ -12,6 +12,8 @@ public sealed class HeaderNameTag : Component
     private readonly Label _name = Labels.Caption();
     private readonly Image _ribbon;
     private readonly RarityFrame _rarity = new();
+    private readonly TasteDisplay _tasteDisplay = new(TasteDisplay.StatType.Creature, size: 56);
+    private readonly PaperShape _tastePaper = new(Palette.Cream);
     private string _creatureId = "";
     private LocationId _locationId;
     private Routine? _animation;
@@ -19,7 +21,9 @@ public sealed class HeaderNameTag : Component
     public HeaderNameTag()
     {
         _ribbon = Panels.Ribbon(_name, MaxWidth);
-        this.With(_group, new Column(gap: 12)).Inactive().Holding(_ribbon, _rarity);
+        _tastePaper.Sized(0, 76).With(new Row { Padding = new(28, 0) }).Holding(_tasteDisplay);
+        this.With(_group, new Column(gap: 12)).Inactive()
+            .Holding(_ribbon, new Row(gap: 18).Holding(_rarity, _tastePaper));
     }
 
     /// <summary>The place's own and that of all that stands there, even what is broken or spoilt.</summary>
@@ -69,16 +73,18 @@ public sealed class HeaderNameTag : Component
     {
         SetName(App.DataManager.LocationList.Find(location)?.Name);
         _rarity.Owner.Active = false;
+        _tastePaper.Owner.Active = !_tasteDisplay.SetTaste(GetLocationTaste(location), TasteDisplay.StatType.Location);
     }
 
     private void ShowCreature(string creatureId)
     {
         SetName(App.DataManager.CreatureInfoList.Find(creatureId)?.Name);
         var data = App.DataManager.GetCreatureData(creatureId);
-        _rarity.Owner.Active = data is not null;
+        _rarity.Owner.Active = _tastePaper.Owner.Active = data is not null;
         if (data is not null)
         {
             _rarity.SetRarity(data.Rarity);
+            _tastePaper.Owner.Active = !_tasteDisplay.SetTaste(data.EffectsModifier, TasteDisplay.StatType.Creature);
         }
     }
 

@@ -49,6 +49,7 @@ public sealed partial class LevelDisplay
         yield return Wait.For(MoveAndScale());
 
         _reward = RewardOf(level);
+        _levelUpDialog.Reward.SetValue(_reward);
         _levelUpDialog.Show(newLocation: App.DataManager.NewLocationLevels.Contains(level.Value)
             && App.Profile.UnlockedLocations.Count < EnoughLocations);
         App.AudioManager.PlaySound(UiSound.LevelingUpJingle);

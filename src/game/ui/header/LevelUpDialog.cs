@@ -15,7 +15,7 @@ public sealed class LevelUpDialog : Component
     {
         var badgeTarget = new SceneObject("Badge target").At(0, 420);
         BadgeTarget = badgeTarget.Transform;
-        _sheet = Panels.Titled("STRING_UI_LEVELUP_TITLE", width: 800).Holding(_text, Confirm);
+        _sheet = Panels.Titled("STRING_UI_LEVELUP_TITLE", width: 800).Holding(_text, Reward, Confirm);
         _sheet.Transform.Pivot = new(0.5f, 1);
         this.With(new Canvas { SortingOrder = SortingOrders.Celebration }, _fade).Filling().Inactive().Holding(
             Panels.Dimming(),
@@ -26,6 +26,8 @@ public sealed class LevelUpDialog : Component
 
     public SquishyButtonWithInactive Confirm { get; } =
         Buttons.PrimaryWithInactive("STRING_UI_LEVELUP_COLLECT").Named("CollectLevelReward");
+
+    public CurrencyDisplay Reward { get; } = new(height: 132) { EnableColorChange = false, HideIfFree = true };
 
     public Transform BadgeTarget { get; }
 
