@@ -9,7 +9,7 @@ internal sealed class GameStatus : IGameStatus
 
     public string? Play => null;
 
-    public string? Tutorial => null;
+    public string? Tutorial => OnboardingService.StepOnShow?.Name;
 
     public bool? Busy => Scenes.Find<SceneTransition>() is not null
         || (App.IsInitialized && App.SceneTransitionManager.IsLoading);

@@ -56,22 +56,22 @@ public sealed partial class OnboardingService : Component
         return isDue;
     }
 
-    /// <summary>Shows the chapter's current step again.</summary>
-    public static void ShowStep(ChapterId chapterId) => ShowStep(chapterId, GetChapter(chapterId).Step);
-
-    public static void ShowStep(ChapterId chapterId, int stepNumber)
+    protected override void OnCreate()
     {
-        if (GetChapter(chapterId).GetStep(stepNumber) is not { } step)
-        {
-            Log.Error(Tag, "Step not found ({0}/{1})", chapterId, stepNumber);
-            return;
-        }
-
-        App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
-        OnShowOnboardingStep?.Invoke(chapterId, stepNumber);
+        _instance = this;
+        Add(_ui);
     }
 
-    protected override void OnCreate() => _instance = this;
+    // This step is passed by leaving the game and coming back to a location.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused
+            && App.StateMachine.CurrentState is FooterState
+            && SceneTools.IsLocation(App.SceneTransitionManager.CurrentScene))
+        {
+            AdvanceFrom(ChapterId.Main, "Tap Home");
+        }
+    }
 
     protected override void OnDestroy() => _instance = null;
 }

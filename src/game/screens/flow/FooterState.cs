@@ -42,6 +42,16 @@ public abstract class FooterState : State
 
     private static void Leave(State wayBack)
     {
+        if (StateMachine.Footer is { } footer && UiCamera.Instance is { } camera)
+        {
+            IrisTransition.SetPosition(camera.WorldToScreen(footer.Back.Transform.WorldPosition));
+        }
+
+        if (OnboardingService.GetChapter(ChapterId.UnlockLocation).StepName == "Trip to Kestholm")
+        {
+            OnboardingService.Hide();
+        }
+
         StateMachine.SetState(wayBack);
     }
 }

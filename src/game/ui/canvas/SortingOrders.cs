@@ -7,6 +7,10 @@ public static class SortingOrders
     public const int Page = 0;
 
     public const int Dimming = 2;
+
+    /// <summary>For the tutorial's steps that leave the windows and the footer in use.</summary>
+    public const int TutorialDimming = 3;
+
     public const int WindowLeaving = 4;
 
     /// <summary>The header, and the pages that slide in below it.</summary>
