@@ -20,6 +20,7 @@ public sealed class LoadSceneState(SceneId scene, State? nextState, SceneTransit
 
     protected override void OnExit(Type? nextState)
     {
+        StateMachine.Header = Scenes.Find<PageHeader>();
         StateMachine.Footer = Scenes.Find<PageFooter>();
     }
 

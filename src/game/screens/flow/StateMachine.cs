@@ -17,6 +17,9 @@ public sealed class StateMachine : Component
     public State? CurrentState { get; private set; }
 
     /// <summary>The loaded scene's, if it has one.</summary>
+    public PageHeader? Header { get => field.IfAlive(); internal set; }
+
+    /// <inheritdoc cref="Header"/>
     public PageFooter? Footer { get => field.IfAlive(); internal set; }
 
     public PageFooter.Prefabs? UiPrefabs
@@ -91,7 +94,7 @@ public sealed class StateMachine : Component
 
     protected override void OnPause(bool paused) => CurrentState?.OnApplicationPause(paused);
 
-    private State.IHandleClick? Listener() => CurrentState as State.IHandleClick;
+    private State.IHandleClick? Listener() => App.SystemMenu.IsActive() ? null : CurrentState as State.IHandleClick;
 
     private void Release(Vector2? press, Vector2 position)
     {
