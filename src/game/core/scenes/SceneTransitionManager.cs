@@ -9,9 +9,13 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
 
     // Counted, because a transition without a load may overlap any other.
     private int _running;
+    private int _sceneChanges;
 
     /// <summary>Until the new scene is ready, which is before its cover lifts; or, without a load, until it has.</summary>
     public bool IsLoading => _running > 0;
+
+    /// <summary>Until the screen is clear again.</summary>
+    public bool IsInTransition => IsLoading || _sceneChanges > 0;
 
     public SceneId CurrentScene { get; private set; }
 
@@ -55,6 +59,7 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
 
     private IEnumerable<Wait> ChangeScene(SceneId sceneId, SceneTransition.Type type)
     {
+        _sceneChanges++;
         var transition = GetTransitionInstance(type);
         if (transition is null && type != SceneTransition.Type.None)
         {
@@ -68,6 +73,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             yield return Wait.For(Run(transition.End()));
             transition.Owner.Destroy();
         }
+
+        _sceneChanges--;
     }
 
     private IEnumerable<Wait> Load(SceneId sceneId, SceneTransition? transition)

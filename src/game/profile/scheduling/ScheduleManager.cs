@@ -10,10 +10,6 @@ public sealed partial class ScheduleManager : Component
     /// <summary>The visits are up to date again after a return from the background.</summary>
     public static event ScheduleUpdateHandler? OnScheduleUpdated;
 
-    public static bool HasMissedCreatures => App.LoadedProfile is { } profile
-        && (profile.CreatureSchedule.Exists(visit => visit.IsMissed)
-            || profile.LookoutSchedule.Exists(visit => visit.IsMissed));
-
     public static void CheckSchedules()
     {
         CheckCreatureSchedule();
@@ -95,6 +91,7 @@ public sealed partial class ScheduleManager : Component
         else if (App.LoadedProfile is not null)
         {
             CheckSchedules();
+            ShowMissedVisitsWhenFree();
             OnScheduleUpdated?.Invoke();
         }
     }

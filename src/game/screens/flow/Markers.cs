@@ -15,7 +15,11 @@ public interface IAllowScroll;
 public interface IUseMapIcon;
 
 /// <summary>The page of missed visits waits until this screen is left.</summary>
-public interface IBlockMissedCreaturesCheck;
+public interface IBlockMissedCreaturesCheck
+{
+    /// <summary>For a screen that only needs some of its time undisturbed, as while a present is being opened.</summary>
+    bool BlocksMissedCreatures => true;
+}
 
 public interface IMissionState : IFadeUiState;
 

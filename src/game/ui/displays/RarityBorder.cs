@@ -45,5 +45,5 @@ public sealed class RarityBorder : Component
     }
 
     private static Image Twinkle(float size, Anchors corner, float x, float y) =>
-        Icons.Image(DisplayArt.Named("twinkle"), size).Anchored(corner).At(x, y).Inactive();
+        Sparkles.Twinkle(size).Anchored(corner).At(x, y).Inactive();
 }

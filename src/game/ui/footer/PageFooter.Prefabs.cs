@@ -5,5 +5,12 @@ public sealed partial class PageFooter
     /// <summary>The views that screens open over a page. Each is built when it is first needed in the scene.</summary>
     public sealed class Prefabs
     {
+        public ViewTemplate<ItemPopupView> ItemPopup { get; } = new(() => new());
+
+        public ViewTemplate<PlantRevivePopupView> PlantRevivePopup { get; } = new(() => new());
+
+        public ViewTemplate<MissedCreaturesView> MissedCreatures { get; } = new(() => new());
+
+        public ViewTemplate<ScreenLock> ScreenLock { get; } = new(() => new());
     }
 }

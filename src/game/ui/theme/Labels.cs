@@ -19,6 +19,9 @@ public static class Labels
 
     public static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    public static string Hours(int count) =>
+        LocalizationManager.Format(count == 1 ? "STRING_UI_TIMER_HOUR" : "STRING_UI_TIMER_HOURS", count);
+
     public static T Colored<T>(this T renderer, Color color)
         where T : Renderer
     {

@@ -9,7 +9,9 @@ public static class Adverts
     public static bool AreSupported => BuildSettings.Current.AdvertGameId.Length > 0;
 
     /// <summary>Every placement is ready from <see cref="Initialize"/> on, except while one is on show.</summary>
-    public static bool IsReady => _postcardFor is not null && _onShow is not { IsAlive: true };
+    public static bool IsReady => _postcardFor is not null && !IsShowing;
+
+    public static bool IsShowing => _onShow is { IsAlive: true };
 
     /// <summary>The function is asked for a postcard each time that the placement it is given is shown.</summary>
     public static void Initialize(Func<string, Postcard> postcardFor) =>
