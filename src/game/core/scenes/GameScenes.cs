@@ -1,3 +1,5 @@
+using Tamsel.Intro;
+
 namespace Tamsel;
 
 /// <summary>The game as a host sees it: its scenes, by the value of their <see cref="SceneId"/>.</summary>
@@ -7,6 +9,7 @@ public sealed class GameScenes : ISceneSource
         new Dictionary<SceneTransition.Type, Func<SceneTransition>>
         {
             [SceneTransition.Type.Iris] = () => new IrisTransition(),
+            [SceneTransition.Type.Map] = () => new MapTransition(),
             [SceneTransition.Type.IrisAndOmbry] = () => new IrisAndOmbryTransition(),
         };
 
@@ -18,6 +21,11 @@ public sealed class GameScenes : ISceneSource
         {
             Scenes.Keep(new App());
             scene.Add(new UiCamera());
+        }
+
+        if ((SceneId)index == SceneId.Intro)
+        {
+            scene.Add(new IntroAnimation());
         }
     }
 
