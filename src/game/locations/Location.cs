@@ -7,6 +7,13 @@ public sealed class Location(LocationId id)
 
     public LocationFile File => field ??= LocationFile.Load(id);
 
+    /// <summary>Its landmarks, as they stand on the map.</summary>
+    public Sprite Sticker => File.Art("sticker.svg", TimeOfDay.Day);
+
+    /// <summary>Someone who is likely to be met there.</summary>
+    public Sprite? CreatureThumbnail =>
+        File.Regular is { } creatureId ? App.DataManager.CreatureInfoList.Find(creatureId)?.Icon : null;
+
     public string NameKey => $"{KeyStem}_NAME";
 
     public string DescriptionKey => $"{KeyStem}_DESCRIPTION";

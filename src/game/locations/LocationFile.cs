@@ -17,6 +17,9 @@ public sealed record LocationFile(
     [JsonIgnore]
     public LocationId Id { get; private init; }
 
+    /// <summary>The id of the creature that the location is advertised with.</summary>
+    public string? Regular { get; set; }
+
     public Motes[] Motes { get; set; } = [];
 
     public Ambience[] Ambience { get; set; } = [];
@@ -38,6 +41,11 @@ public sealed record LocationFile(
     };
 
     /// <summary>A file in the location's folder, or a part of one.</summary>
-    public Sprite Art(string address, TimeOfDay time) =>
-        Content.Sprite($"{Root}/{Id}/{address}", time == TimeOfDay.Night ? Lighting.Night : Lighting.Day);
+    public Sprite Art(string address, TimeOfDay time) => Content.Sprite($"{Root}/{Id}/{address}", LightAt(time));
+
+    /// <summary>Reads the art of the pages on other threads.</summary>
+    public Wait Prepare(TimeOfDay time) =>
+        Content.Prepare(Layers.Select(layer => $"{Root}/{Id}/{layer.Art.Split('#')[0]}").Distinct(), LightAt(time));
+
+    private static Lighting LightAt(TimeOfDay time) => time == TimeOfDay.Night ? Lighting.Night : Lighting.Day;
 }

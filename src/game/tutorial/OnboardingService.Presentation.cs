@@ -1,3 +1,5 @@
+using Tamsel.UserInterface.Camera;
+
 namespace Tamsel.Onboarding;
 
 // How a step is applied to the screen.
@@ -103,6 +105,13 @@ public sealed partial class OnboardingService
         footer?.BurlowButton.Inactive();
     }
 
+    /// <summary>For a page that the opening chapter has no step for: it may only be passed through.</summary>
+    public static void WaitForAnotherScene()
+    {
+        PageFooter.HideBurlowButton = PageFooter.HideCalendarButton = true;
+        DisableFooter(App.StateMachine.Footer);
+    }
+
     private static void ShowOverlay(OnboardingStep step, Action moveOn)
     {
         if (step.DisplayText)
@@ -125,6 +134,7 @@ public sealed partial class OnboardingService
         PageFooter.HideCalendarButton = step.Hides(Controls.CalendarButton);
         UpdateFooter(Scenes.Find<PageFooter>(), step);
         App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
+        Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
     }
 
     private static void Announce(ChapterId chapterId, int stepNumber)

@@ -23,9 +23,17 @@ public sealed class GameScenes : ISceneSource
             scene.Add(new UiCamera());
         }
 
-        if ((SceneId)index == SceneId.Intro)
+        switch ((SceneId)index)
         {
-            scene.Add(new IntroAnimation());
+            case SceneId.Intro:
+                scene.Add(new IntroAnimation());
+                break;
+            case var id when SceneTools.IsMap(id):
+                MapView.Build(scene, SceneTools.GetMapId(id));
+                break;
+            case var id when SceneTools.IsLocation(id):
+                LocationView.Build(scene, SceneTools.GetLocationId(id));
+                break;
         }
     }
 

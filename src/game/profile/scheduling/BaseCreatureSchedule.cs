@@ -42,6 +42,9 @@ public abstract class BaseCreatureSchedule(string creatureId, DateTime time, Tim
 
     public bool HasEnded => TimeManager.Now > EndTime;
 
+    /// <summary>It is there now, with its reward still to be had.</summary>
+    public bool IsWaiting => TimeManager.Now >= Time && !HasEnded && !Claimed;
+
     public bool IsMissed => HasEnded && !Claimed;
 
     private void Mark(int phase, bool reached) => Phase = reached ? Math.Max(phase, Phase) : Math.Min(phase - 1, Phase);

@@ -67,7 +67,6 @@ public sealed class MapSelectState : State
     private void Open(MapId map)
     {
         _ui.SettingsButton.FadeOut();
-        var page = new MapState(map, animate: true);
-        CompleteInto(new LoadSceneState(SceneTools.GetSceneId(map), page, SceneTransition.Type.Map));
+        CompleteInto(MapState.Load(map, SceneTransition.Type.Map, animate: true));
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class PageFooter
 
         public ViewTemplate<MissedCreaturesView> MissedCreatures { get; } = new(() => new());
 
+        public ViewTemplate<UnlockLocationView> UnlockLocationView { get; } = new(() => new());
+
         public ViewTemplate<ScreenLock> ScreenLock { get; } = new(() => new());
     }
 }

@@ -38,7 +38,6 @@ public sealed class SquishyBackButton : FooterButton
             && SceneTools.GetLookout(location.LocationId) == other
             && ProfileTools.RequiresAttention(location, out _);
 
-        bool IsWaiting(LookoutSchedule visit) =>
-            visit.Lookout == other && TimeManager.Now >= visit.Time && !visit.Claimed && !visit.HasEnded;
+        bool IsWaiting(LookoutSchedule visit) => visit.Lookout == other && visit.IsWaiting;
     }
 }

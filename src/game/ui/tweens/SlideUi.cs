@@ -17,6 +17,8 @@ public sealed class SlideUi(ISceneNode window) : Component
         Right,
     }
 
+    public ISceneNode Window => window;
+
     public Transform SlideTransform => window.Transform;
 
     public void SlideIn(bool disableObject, Side side, bool forceAnimate)

@@ -1,0 +1,8 @@
+namespace Tamsel.UserInterface.Camera;
+
+public interface ICamera
+{
+    SceneCamera Camera { get; }
+
+    float AspectRatio => Camera.Aspect;
+}

@@ -1,0 +1,27 @@
+namespace Tamsel.UserInterface.States;
+
+/// <summary>Sells a lookout before the level at which it opens by itself.</summary>
+public sealed class UnlockLookoutsState(
+    LookoutId id,
+    State previousState,
+    State goToLookoutState,
+    string name,
+    string description,
+    Sprite thumbnail,
+    Sprite? creatureThumbnail) : UnlockState(previousState)
+{
+    public static Price Price => new(3400, CurrencyType.GoldAcorn);
+
+    public override string ToString() => "Unlock Lookouts";
+
+    protected override void OnEnter(Type? prevState)
+    {
+        base.OnEnter(prevState);
+        Listen(Ui.UnlockEarlyButton, AttemptPurchaseEarly);
+        Ui.Describe(name, description, thumbnail, creatureThumbnail);
+        Ui.ShowEarly(Price, Profile.RequiredLevelForLookouts);
+    }
+
+    private void AttemptPurchaseEarly() =>
+        Purchase(Price, goToLookoutState, () => ProfileTools.SetLookoutLevel(App.Profile, id, 1));
+}
