@@ -9,7 +9,7 @@ public sealed class FriendshipMeter : Component
     private readonly Image _portrait = Icons.Image(null, 150);
     private readonly Label _name = Labels.Heading().Aligned(Anchors.Left);
     private readonly Label _gain = Labels.Number(size: 40).Colored(Palette.Berry).Aligned(Anchors.Right);
-    private readonly ProgressBarLiner _progressBar = new(Palette.Coral, cornerRadius: 20) { AnimationSpeed = 0.25f };
+    private readonly ProgressBarLiner _progressBar = new(Palette.Coral, cornerRadius: 20) { AnimationSpeed = 0.12f };
     private readonly Image _heart = Icons.Image(Icons.Heart, 96);
     private readonly HaloEffect _halo = new(size: 520);
     private readonly ParticleEffect _haloParticles = Sparkles.Burst(Icons.Heart, count: 18, reach: 300);

@@ -8,7 +8,7 @@ public sealed class FullFriendshipDialog : Component
     private static readonly Curve MementoCurve = Curves.OvershootTo(1.2f);
 
     private readonly PaperShape _window = Panels.Titled("STRING_UI_FRIENDSHIP_TITLE", width: 820);
-    private readonly Image _memento = Icons.Image(null, 300);
+    private readonly Image _memento = Icons.Image(null, 330);
     private readonly Label _creatureText = Labels.Body();
     private readonly SquishyButton _confirm = Buttons.Primary("STRING_UI_FRIENDSHIP_KEEP").Named("KeepMemento");
     private readonly ParticleEffect _particles = Sparkles.Confetti();

@@ -40,17 +40,19 @@ public abstract class ProgressBar : Component
     /// <summary>Off and on again, each for that long, in game time.</summary>
     public IEnumerable<Wait> AnimateBlink(int repetitions, float duration)
     {
-        for (var i = 0; i < repetitions; i++)
+        try
         {
-            Fill.Owner.Active = false;
-            yield return Wait.Seconds(duration);
-            Fill.Owner.Active = true;
-            yield return Wait.Seconds(duration);
+            for (var step = 0; step < 2 * repetitions; step++)
+            {
+                Fill.Enabled = step % 2 == 1;
+                yield return Wait.Seconds(duration);
+            }
+        }
+        finally
+        {
+            Fill.Enabled = true; // Also when it is cut short in the dark.
         }
     }
 
     protected abstract void UpdateValue(float value);
-
-    // A blink may have been cut short in the dark.
-    protected override void OnEnable() => Fill.Owner.Active = true;
 }

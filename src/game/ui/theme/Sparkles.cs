@@ -45,7 +45,7 @@ public static class Sparkles
         Speed = (reach * 1.6f, reach * 3),
         Drag = 3,
         Lifetime = (0.9f, 1.4f),
-        Size = (36, 68),
+        Size = (reach / 9, reach / 4.5f),
         SizeOverLife = Dwindle,
         Rotation = (-25, 25),
         Spin = (-40, 40),
