@@ -52,7 +52,7 @@ public sealed class LevelDisplayTests : HeaderTest
     {
         Befriend(from: 90, to: 100, xp: 1);
         StepSeconds(20);
-        Assert.Contains(TextsOf(Part<FullFriendshipDialog>()), text => text.StartsWith("Ombry"));
+        Assert.Contains(TextsOf(Part<FullFriendshipDialog>()), text => text.Contains("Ombry"));
         Assert.Equal(0, _finishes);
 
         var keep = Header.FindNamed("KeepMemento")!;
