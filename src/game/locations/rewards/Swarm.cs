@@ -8,8 +8,10 @@ internal sealed class Swarm : Component
 {
     private const float GlowScale = 1.9f;
 
+    private static readonly Color GlowColor = Palette.Butter.WithAlpha(0.6f);
+
     private readonly ParticleEffect _bodies;
-    private readonly ParticleEffect _glows = new(Sparkles.Glow) { InWorld = true, Color = Palette.Butter.WithAlpha(0.6f) };
+    private readonly ParticleEffect _glows = new(Sparkles.Glow) { InWorld = true, Color = GlowColor };
     private readonly Vector2[] _origins;
     private readonly Vector2 _start;
     private readonly float _size;
@@ -57,7 +59,7 @@ internal sealed class Swarm : Component
     /// <summary>Sends them to the target one after another.</summary>
     /// <param name="speed">In world units a second, as the crow flies.</param>
     /// <param name="scale">Of a particle, from setting off to arriving.</param>
-    /// <param name="gap">How far each has come when the next sets off. Unless given, all leave in the time of two trips.</param>
+    /// <param name="gap">How far each has come when the next sets off. Unless given, all leave within two trips.</param>
     public IEnumerable<Wait> Fly(Vector2 bend, Vector2 target, float speed, Curve scale, float? gap = null)
     {
         var step = gap ?? 2f / Math.Max(Count, 1);
@@ -89,7 +91,8 @@ internal sealed class Swarm : Component
         (body.Position, body.Size) = (position, _size * scale);
         if (index < _glows.Particles.Length)
         {
-            _glows.Particles[index] = _glows.Particles[index] with { Position = position, Size = body.Size * GlowScale };
+            ref var glow = ref _glows.Particles[index];
+            (glow.Position, glow.Size) = (position, body.Size * GlowScale);
         }
     }
 }

@@ -13,13 +13,7 @@ public sealed class RarityBorder : Component
 
     public RarityBorder() => this.With(_border).Holding(_twinkles);
 
-    public static int GetTwinkleCount(Rarity rarity) => rarity switch
-    {
-        Rarity.Uncommon => 1,
-        Rarity.Rare => 2,
-        Rarity.SuperRare or Rarity.Epic or Rarity.Special => 3,
-        _ => 0,
-    };
+    public static int GetTwinkleCount(Rarity rarity) => RarityFrame.GetTwinkleCount(rarity);
 
     public void SetRarity(Rarity rarity)
     {

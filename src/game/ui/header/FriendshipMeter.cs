@@ -26,7 +26,8 @@ public sealed class FriendshipMeter : Component
             _halo.At(Heart),
             _haloParticles.At(Heart),
             _heart.At(Heart));
-        this.With(new Canvas { SortingOrder = SortingOrders.Celebration }).Anchored(Anchors.Top).At(Rest).Holding(content);
+        this.With(new Canvas { SortingOrder = SortingOrders.Celebration }).Anchored(Anchors.Top).At(Rest)
+            .Holding(content);
     }
 
     public Pulse Pulse { get; } = new(duration: 0.2f, scale: 1.03f);

@@ -27,7 +27,8 @@ public sealed class FullFriendshipDialog : Component
     public void SetCreature(Creature creature, Action onConfirm)
     {
         (_memento.Sprite, _onConfirm) = (creature.Info.Memento, onConfirm);
-        _creatureText.Text = LocalizationManager.Text("STRING_UI_FRIENDSHIP_MEMENTO").Replace("{0}", creature.Info.Name);
+        _creatureText.Text =
+            LocalizationManager.Text("STRING_UI_FRIENDSHIP_MEMENTO").Replace("{0}", creature.Info.Name);
     }
 
     public IEnumerable<Wait> Show()

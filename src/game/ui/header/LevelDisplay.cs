@@ -43,7 +43,7 @@ public sealed partial class LevelDisplay : Component
     /// <summary>All that a gain of experience set off has been shown, or never will be.</summary>
     public event AnimationsFinishedHandler? OnAnimationsFinished;
 
-    /// <summary>A gain of experience is only shown once this is set. Set it when no friendship comes before the gain.</summary>
+    /// <summary>A gain of experience waits for this. Set it when no friendship comes before the gain.</summary>
     public bool FriendshipAnimationFinished { get; set; }
 
     public FriendshipParticleController FriendshipParticleController { get; }

@@ -24,6 +24,15 @@ public sealed class Pulse(float duration = 0.1f, float scale = 1.1f) : Component
     /// <summary>The pulse under way finishes first.</summary>
     public void StopPulsing() => _stopping = true;
 
+    // Hidden in the middle of a beat, it would come back swollen.
+    protected override void OnDisable()
+    {
+        if (_animation is not null)
+        {
+            Transform.Scale = Vector2.One;
+        }
+    }
+
     private IEnumerable<Wait> Once() =>
         Tween.Over(duration, amount => Transform.Scale = new Vector2(float.Lerp(1, scale, amount)), Beat);
 

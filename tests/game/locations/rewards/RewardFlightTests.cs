@@ -4,7 +4,8 @@ public sealed class RewardFlightTests : HeaderTest
 {
     private AcornParticleController Acorns => Header.AcornParticles;
 
-    private Particle[] InFlight => [.. Acorns.FindAllBelow<ParticleEffect>().SelectMany(effect => effect.Particles.ToArray())];
+    private Particle[] InFlight =>
+        [.. Acorns.FindAllBelow<ParticleEffect>().SelectMany(effect => effect.Particles.ToArray())];
 
     [Theory]
     [InlineData(0, false)]

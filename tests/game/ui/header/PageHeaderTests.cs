@@ -49,7 +49,7 @@ public sealed class PageHeaderTests : HeaderTest
         var place = Header.SlideUi.SlideTransform.Position;
         Header.MoneyDisplay.ShowRewardPopup(new Money(CurrencyType.Acorn, 1));
         Header.AcornParticles.Play(5, Header.MoneyDisplay.AcornPulse, showStars: true);
-        StepSeconds(0.6f);
+        StepSeconds(0.75f);
 
         Header.Hide();
         StepSeconds(seconds);
@@ -99,11 +99,12 @@ public sealed class PageHeaderTests : HeaderTest
     public void The_taste_on_the_name_tag_counts_broken_things_and_passes_over_unknown_ones()
     {
         const LocationId place = LocationId.TamselsOldHouse;
-        Profile.Locations.Find(location => location.LocationId == place)!.Items =
-            [new("LegalPaper", 0, default) { IsDestroyed = true }, new("Nothing", 1, default)];
+        var arrangement = Profile.Locations.Find(location => location.LocationId == place)!;
+        arrangement.Items = [new("LegalPaper", 0, default) { IsDestroyed = true }, new("Nothing", 1, default)];
         var expected = App.DataManager.GetLocationData(place)!.Taste + App.DataManager.GetItemData("LegalPaper")!.Taste;
 
         Assert.Equivalent(expected, HeaderNameTag.GetLocationTaste(place));
         Assert.Single(TakeErrors());
+        arrangement.Items.Clear(); // Or the planning at the end would complain too.
     }
 }
