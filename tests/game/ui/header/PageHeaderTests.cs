@@ -59,9 +59,21 @@ public sealed class PageHeaderTests : HeaderTest
 
         Assert.Equal(place, Header.SlideUi.SlideTransform.Position);
         Assert.Equal(Balances, TextsOf(Header.MoneyDisplay));
-        Assert.Equal(Vector2.One, Header.MoneyDisplay.AcornPulse.Transform.Scale);
         Assert.Empty(TextsOf(Part<RewardAmount>()));
         Assert.Empty(Header.AcornParticles.FindAllBelow<ParticleEffect>());
+    }
+
+    [Fact]
+    public void A_counter_that_is_hidden_in_the_middle_of_a_beat_comes_back_at_rest()
+    {
+        var pulse = Header.MoneyDisplay.AcornPulse;
+        pulse.StartPulsing();
+        StepUntil(() => pulse.Transform.Scale.X > 1);
+
+        Header.Owner.Active = false;
+        Header.Show();
+
+        Assert.Equal(Vector2.One, pulse.Transform.Scale);
     }
 
     [Fact]
