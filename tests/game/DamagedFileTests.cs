@@ -1,23 +1,21 @@
 namespace Tamsel.Tests;
 
-public sealed class DamagedFileTests : StageTest
+public sealed class DamagedFileTests : GameTest
 {
-    private const string Location = "scenes/locations/TamselsOldHouse/location.json";
+    private const string Title = "animations/title.json";
 
     [Theory]
-    [InlineData("\"layers\": [", "\"layers\" [")]
-    [InlineData("\"layers\": [", "\"layers\": [null, ")]
-    [InlineData("\"day_sky\"", "\"day_ski\"")]
+    [InlineData("\"states\": {", "\"states\" {")]
+    [InlineData("\"states\": {", "\"states\": null, \"x\": {")]
+    [InlineData("\"parameters\"", "\"parametres\"")]
     public void A_scene_that_cannot_be_built_ends_the_game_with_the_files_name(string sound, string damaged)
     {
-        UseContent((Location, Content.Text(Location).Replace(sound, damaged)));
-        var host = Stage.Host;
-        Stage.Close();
+        ReplaceContent((Title, Content.Text(Title).Replace(sound, damaged)));
 
-        Stage.Open(host, new GameScenes());
+        Open();
+        StepUntil(() => Stage.WantsToQuit);
 
-        Assert.True(Stage.WantsToQuit);
-        Assert.StartsWith(Location, Stage.Fault!.Message);
-        Assert.Contains(Location, Assert.Single(TakeErrors()));
+        Assert.StartsWith(Title, Stage.Fault!.Message);
+        Assert.Contains(Title, Assert.Single(TakeErrors()));
     }
 }
