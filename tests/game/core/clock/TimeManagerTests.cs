@@ -17,7 +17,8 @@ public sealed class TimeManagerTests : GameTest
         Assert.Equal(3_000_000_000, newYear.Ticks - TimeManager.GetDateTime(NewYear2024).Ticks);
         Assert.Equal(DateTimeKind.Unspecified, TimeManager.GetDateTime(NewYear2024).Kind);
         Assert.Equal(
-            (11_400_000_000L, 1L, 0L), (TimeManager.TicksPerUnit, NewYear2024 % 24, TimeManager.GetUnits(-TimeSpan.FromMinutes(18))));
+            (11_400_000_000L, 1L, 0L),
+            (TimeManager.TicksPerUnit, NewYear2024 % 24, TimeManager.GetUnits(-TimeSpan.FromMinutes(18))));
         Assert.Equal(TimeSpan.FromHours(7.6), TimeManager.GetTimeSpan(TimeManager.UnitsPerCycle));
         Assert.Equal(1 / 24f, TimeManager.GetCycleProgress(newYear));
     }
@@ -25,7 +26,9 @@ public sealed class TimeManagerTests : GameTest
     [Fact]
     public void During_the_opening_tutorial_it_is_always_day_yet_night_is_put_off_by_a_day()
     {
-        ReplaceContent(("tutorial/Main.json", """[{ "name": "Hello", "allow": "Everything" }, { "name": "Done", "allow": "Everything" }]"""));
+        ReplaceContent(("tutorial/Main.json", """
+            [{ "name": "Hello", "allow": "Everything" }, { "name": "Done", "allow": "Everything" }]
+            """));
         Start();
         Assert.False(OnboardingService.IsMainComplete);
 
@@ -73,7 +76,8 @@ public sealed class TimeManagerTests : GameTest
         Start();
         Assert.Equal(
             [Weekday.Sunday, Weekday.Monday, Weekday.Saturday, Weekday.Any],
-            new[] { DayOfWeek.Sunday, DayOfWeek.Monday, DayOfWeek.Saturday, (DayOfWeek)7 }.Select(TimeManager.GetDayOfWeek));
+            new[] { DayOfWeek.Sunday, DayOfWeek.Monday, DayOfWeek.Saturday, (DayOfWeek)7 }
+                .Select(TimeManager.GetDayOfWeek));
         Assert.EndsWith("Time Manager: Failed to get day of week. 7", Assert.Single(TakeErrors()));
 
         Clock.Now = new DateTimeOffset(2026, 3, 1, 23, 59, 0, TimeSpan.Zero); // A Sunday.
@@ -96,14 +100,14 @@ public sealed class TimeManagerTests : GameTest
         Start();
         App.DataManager.CalendarData = new CalendarData
         {
-            // Winter is never reported, so the range after it answers for the same days; the first range that holds wins.
+            // Winter is never reported, so the range after it answers for the same days. The first that holds wins.
             Holidays =
             [
                 null,
-                new HolidayRange { Holiday = Holiday.Winter, StartMonth = 12, StartDay = 1, EndMonth = 2, EndDay = 1 },
-                new HolidayRange { Holiday = Holiday.DCFestival, StartMonth = 12, StartDay = 20, EndMonth = 1, EndDay = 6 },
-                new HolidayRange { Holiday = Holiday.Summer, StartMonth = 6, StartDay = 10, EndMonth = 7, EndDay = 8 },
-                new HolidayRange { Holiday = Holiday.CNY, StartMonth = 6, StartDay = 1, EndMonth = 7, EndDay = 31 },
+                Range(Holiday.Winter, 12, 1, 2, 1),
+                Range(Holiday.DCFestival, 12, 20, 1, 6),
+                Range(Holiday.Summer, 6, 10, 7, 8),
+                Range(Holiday.CNY, 6, 1, 7, 31),
             ],
         };
         Clock.Now = DateTimeOffset.Parse(now + "Z", CultureInfo.InvariantCulture);
@@ -121,7 +125,7 @@ public sealed class TimeManagerTests : GameTest
             Start();
             App.DataManager.CalendarData = new CalendarData
             {
-                Holidays = [new HolidayRange { Holiday = Holiday.CNY, StartMonth = 2, StartDay = 28, EndMonth = 3, EndDay = 3 }],
+                Holidays = [Range(Holiday.CNY, 2, 28, 3, 3)],
             };
             Clock.Now = new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
             Assert.Equal((Holiday.CNY, Weekday.Monday), (TimeManager.GetHoliday(), TimeManager.GetWeekday()));
@@ -145,6 +149,9 @@ public sealed class TimeManagerTests : GameTest
         Assert.Equal(CreatureSpecies.Pirrel, CalendarTools.Find(bonuses, Weekday.Monday)?.CreatureSpecies);
         Assert.Null(CalendarTools.Find(bonuses, Weekday.Sunday));
     }
+
+    private static HolidayRange Range(Holiday holiday, int startMonth, int startDay, int endMonth, int endDay) =>
+        new() { Holiday = holiday, StartMonth = startMonth, StartDay = startDay, EndMonth = endMonth, EndDay = endDay };
 
     private void StartPastTheTutorial()
     {

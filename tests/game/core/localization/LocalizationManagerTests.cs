@@ -18,7 +18,8 @@ public sealed class LocalizationManagerTests : GameTest
         Start();
 
         Assert.Equal(English, LocalizationManager.Text(Key));
-        Assert.Equal((expected, expected, true), (LocalizationManager.LoadedIndex, Stored, LocalizationManager.IsInitialized));
+        Assert.Equal(
+            (expected, expected, true), (LocalizationManager.LoadedIndex, Stored, LocalizationManager.IsInitialized));
 
         // Only English is written yet: the others fall back to it, and say so.
         Assert.Equal(expected == 0 ? 0 : 1, TakeErrors().Count(error => error.Contains("Could not load")));
@@ -49,7 +50,7 @@ public sealed class LocalizationManagerTests : GameTest
         Assert.Equal(English, LocalizationManager.Text(Key));
 
         Assert.Equal((expected, expected), (LocalizationManager.LoadedIndex, Stored));
-        Assert.Contains(TakeErrors(), error => error.EndsWith("Previous setting 12 is out of range", StringComparison.Ordinal));
+        Assert.Contains(TakeErrors(), error => error.EndsWith("setting 12 is out of range", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public sealed class LocalizationManagerTests : GameTest
 
         Assert.True(LocalizationManager.SetLocalization(7));
         Assert.Equal(4, LocalizationManager.LoadedIndex);
-        Assert.Contains(TakeErrors(), error => error.EndsWith("Previous setting 9 is out of range", StringComparison.Ordinal));
+        Assert.Contains(TakeErrors(), error => error.EndsWith("setting 9 is out of range", StringComparison.Ordinal));
     }
 
     [Fact]

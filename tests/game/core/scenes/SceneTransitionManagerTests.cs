@@ -8,7 +8,8 @@ public sealed class SceneTransitionManagerTests : GameTest
     public void A_place_is_ready_and_the_clock_read_before_its_cover_lifts()
     {
         StartQuietly();
-        Clock.Now = new DateTimeOffset(TimeManager.GetDateTime(TimeManager.GetUnits(Clock.Now.UtcDateTime) / 24 * 24 + 20), TimeSpan.Zero);
+        var night = (TimeManager.GetUnits(Clock.Now.UtcDateTime) / 24 * 24) + 20;
+        Clock.Now = new DateTimeOffset(TimeManager.GetDateTime(night), TimeSpan.Zero);
         Assert.Equal(TimeOfDay.Day, TimeManager.TimeOfDay);
 
         Manager.MoveToScene(SceneId.ThePlains, SceneTransition.Type.Iris);
@@ -99,13 +100,16 @@ public sealed class SceneTransitionManagerTests : GameTest
     {
         StartQuietly();
         var calls = new List<string>();
-        Manager.PlayTransitionWithoutSceneLoad(SceneTransition.Type.None, () => calls.Add("load"), () => calls.Add("complete"));
+        Manager.PlayTransitionWithoutSceneLoad(
+            SceneTransition.Type.None, () => calls.Add("load"), () => calls.Add("complete"));
         Assert.Equal(["load", "complete"], calls);
         Assert.False(Manager.IsLoading);
 
         var (start, loaded, completed) = (Time.SinceStart, 0.0, 0.0);
         Manager.PlayTransitionWithoutSceneLoad(
-            SceneTransition.Type.Iris, () => loaded = Time.SinceStart - start, () => completed = Time.SinceStart - start);
+            SceneTransition.Type.Iris,
+            () => loaded = Time.SinceStart - start,
+            () => completed = Time.SinceStart - start);
         Assert.True(Manager.IsLoading);
         StepUntil(() => !Manager.IsLoading);
 
