@@ -136,6 +136,35 @@ public sealed class TimeManagerTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 90)]
+    public void The_developers_offset_moves_the_clock_only_in_a_development_build(bool development, int minutes)
+    {
+        HostChange = host => host with { IsDevelopmentBuild = development };
+        Start();
+        DebugFunctions.TimeSkipValue = TimeSpan.FromMinutes(90);
+
+        Assert.Equal(Clock.Now.UtcDateTime.AddMinutes(minutes), TimeManager.Now);
+        Assert.Equal(DateTimeKind.Utc, TimeManager.Now.Kind);
+    }
+
+    [Fact]
+    public void A_holiday_without_its_own_dressing_shows_the_everyday_one()
+    {
+        var (everyday, summer, festival) = (new SceneObject(), new SceneObject(), new SceneObject());
+        var switcher = new HolidaySwitcher(
+            new HolidaySwitcher.HolidayItems(Holiday.Any, everyday),
+            new HolidaySwitcher.HolidayItems(Holiday.Summer, summer),
+            new HolidaySwitcher.HolidayItems(Holiday.DCFestival, festival));
+
+        switcher.SetHoliday(Holiday.Summer);
+        Assert.Equal((false, true, false), (everyday.Active, summer.Active, festival.Active));
+
+        switcher.SetHoliday(Holiday.CNY);
+        Assert.Equal((true, false, false), (everyday.Active, summer.Active, festival.Active));
+    }
+
     [Fact]
     public void The_weekday_bonus_is_the_first_one_for_that_day()
     {
