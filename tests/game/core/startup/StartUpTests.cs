@@ -124,6 +124,20 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void A_second_root_gives_way_to_the_first()
+    {
+        Start();
+        var (profile, data) = (App.LoadedProfile, App.DataManager);
+
+        var second = Scenes.Add(new App());
+        StepSeconds(1);
+
+        Assert.False(second.Owner.IsAlive);
+        Assert.Same(profile, App.LoadedProfile);
+        Assert.Same(data, App.DataManager);
+    }
+
+    [Fact]
     public void Until_the_age_question_is_answered_nothing_is_loaded()
     {
         Open();
