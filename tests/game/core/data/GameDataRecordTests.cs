@@ -2,6 +2,29 @@ namespace Tamsel.Tests;
 
 public sealed class GameDataRecordTests : StageTest
 {
+    [Fact]
+    public void A_member_left_out_keeps_its_default_and_one_unknown_is_passed_over()
+    {
+        var game = FileManager.GameDataCache.Deserialize("""
+            {
+              "items": [{ "id": "Kite", "price": { "value": 3, "type": "GoldAcorn" }, "sparkle": 1 }],
+              "creatures": [{ "id": "Mossling", "games": { "fuss": 0.5, "bell": 0.1 }, "rarity": "SuperRare" }],
+              "locations": [], "player_levels": [{ "value": 1 }], "traders": [], "new_loc_levels": [],
+              "dead_plant_info": []
+            }
+            """)!;
+        var (item, creature) = (game.ItemData[0], game.CreatureData[0]);
+        var games = creature.GameChances;
+
+        Assert.Equal((3, CurrencyType.GoldAcorn, TraderId.Food), (item.Price.Value, item.Price.Type, item.Price.Trader));
+        Assert.Equal((Rarity.Uncommon, Holiday.Any), (item.ChanceBoost, item.Holiday));
+        Assert.Equal((Weekday.Any, Holiday.Any, Rarity.SuperRare), (creature.Weekday, creature.Holiday, creature.Rarity));
+        Assert.Equal(
+            (0.2f, 0.5f, 0f, 0.2f, 0.2f, 0.2f, 0.1f),
+            (games.Talk, games.Fuss, games.Cards, games.Picnic, games.Quiz, games.Gift, games.Bell));
+        Assert.Equal(1f, game.PlayerLevelData[0].AppearanceTimeMultiplier);
+    }
+
     [Theory]
     [InlineData(20, 10, 50f, 1.5f, 22)]
     [InlineData(20, 10, 0f, 0.5f, 5)]
