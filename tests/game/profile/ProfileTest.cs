@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+
+namespace Tamsel.Tests;
+
+/// <summary>A game started on its own profile, whose every log line the test can read.</summary>
+public abstract class ProfileTest : GameTest
+{
+    /// <param name="tune">Changes the game data before the start; without it, the game's own data is used.</param>
+    protected ProfileTest(Action<JsonObject>? tune = null)
+    {
+        DiagnosticLog.OnEntry += Logged.Add;
+        if (tune is not null)
+        {
+            var data = JsonNode.Parse(File.ReadAllText(Path.Combine(Stage.Host.ContentFolder, "GameData.json")))!;
+            tune(data.AsObject());
+            ReplaceContent(("GameData.json", data.ToJsonString()));
+        }
+
+        Restart();
+        Logged.Clear();
+    }
+
+    protected List<LogEntry> Logged { get; } = [];
+
+    /// <summary>The game clock, in UTC.</summary>
+    protected DateTime Now
+    {
+        get => Clock.Now.UtcDateTime;
+        set => Clock.Now = new DateTimeOffset(value, TimeSpan.Zero);
+    }
+
+    /// <summary>Quits, if the game runs, and starts it again on the same folder with every line logged.</summary>
+    protected void Restart()
+    {
+        Open();
+        Log.SetSeverity(Log.Severity.Trace);
+        AgeGateManager.HaveInformation = true;
+        StepUntil(() => App.LoadedProfile is not null);
+    }
+
+    protected static ItemInfo Item(string id) => App.DataManager.ItemInfoList.Find(id)!;
+
+    /// <summary>Sets one entry of the game data's list to these values.</summary>
+    protected static void Set(JsonObject data, string list, string id, string member, JsonNode value) =>
+        data[list]!.AsArray().Single(entry => (string?)entry!["id"] == id)![member] = value;
+
+    protected static JsonObject Taste(float fun, float chill, float bling, float nature) =>
+        new() { ["fun"] = fun, ["chill"] = chill, ["bling"] = bling, ["nature"] = nature };
+
+    /// <summary>The lines logged since the start that hold this text.</summary>
+    protected string[] Lines(string text) =>
+        [.. Logged.Select(entry => entry.Text).Where(line => line.Contains(text, StringComparison.Ordinal))];
+
+    public override void Dispose()
+    {
+        DiagnosticLog.OnEntry -= Logged.Add;
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
