@@ -44,6 +44,17 @@ public abstract class ProfileTest : GameTest
     protected static void Set(JsonObject data, string list, string id, string member, JsonNode value) =>
         data[list]!.AsArray().Single(entry => (string?)entry!["id"] == id)![member] = value;
 
+    /// <summary>
+    /// The old house tastes of fun alone, the legal paper of chill, and clover of everything; clover grows in 3 units.
+    /// </summary>
+    protected static void PlainTastes(JsonObject data)
+    {
+        Set(data, "locations", "TamselsOldHouse", "taste", Taste(1, 0, 0, 0));
+        Set(data, "items", "LegalPaper", "taste", Taste(0, 2, 0, 0));
+        Set(data, "items", "Clover", "taste", Taste(4, 4, 4, 4));
+        Set(data, "items", "Clover", "grow_time", 3);
+    }
+
     protected static JsonObject Taste(float fun, float chill, float bling, float nature) =>
         new() { ["fun"] = fun, ["chill"] = chill, ["bling"] = bling, ["nature"] = nature };
 
