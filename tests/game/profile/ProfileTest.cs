@@ -38,6 +38,13 @@ public abstract class ProfileTest : GameTest
         StepUntil(() => App.LoadedProfile is not null);
     }
 
+    /// <summary>Ends the run, and gives the errors that it logged.</summary>
+    protected string[] Quit()
+    {
+        Stage.Close();
+        return TakeErrors();
+    }
+
     protected static ItemInfo Item(string id) => App.DataManager.ItemInfoList.Find(id)!;
 
     /// <summary>Sets one entry of the game data's list to these values.</summary>
