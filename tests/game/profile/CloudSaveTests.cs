@@ -93,9 +93,11 @@ public sealed class CloudSaveTests : ProfileTest
 
         Assert.False(answered);
         Assert.Equal(
-            ["Trying read data when module is not initialized", "Trying write data when module is not initialized",
-                "Trying write data when module is not initialized", "Trying to clear data when module is not initialized"],
-            TakeErrors().Select(line => line[(line.IndexOf("Remote Storage: ", StringComparison.Ordinal) + 16)..]));
+            ["Remote Storage: Trying read data when module is not initialized",
+                "Remote Storage: Trying write data when module is not initialized",
+                "Remote Storage: Trying write data when module is not initialized",
+                "Remote Storage: Trying to clear data when module is not initialized"],
+            Errors());
         Assert.NotNull(FileManager.UserProfile.Load(Profile.Slot));
         Quit();
     }

@@ -38,6 +38,10 @@ public abstract class ProfileTest : GameTest
         StepUntil(() => App.LoadedProfile is not null);
     }
 
+    /// <summary>The errors logged so far, each as "tag: message", which the test thereby accepts.</summary>
+    protected string[] Errors() =>
+        [.. TakeErrors().Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..])];
+
     /// <summary>Ends the run, and gives the errors that it logged.</summary>
     protected string[] Quit()
     {
