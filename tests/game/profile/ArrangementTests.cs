@@ -33,7 +33,7 @@ public sealed class ArrangementTests() : ProfileTest(PlainTastes)
     [InlineData(113, 1)]
     [InlineData(114, 2)]
     [InlineData(1000, 2)]
-    [InlineData(-30, 0)]
+    [InlineData(-120, 0)]
     public void A_plant_grows_a_level_for_each_grow_time_that_it_lives(int minutesOfLife, int level) =>
         Assert.Equal(level, Plant(alive: TimeSpan.FromMinutes(minutesOfLife)).GetItemLevel(updateData: false));
 
