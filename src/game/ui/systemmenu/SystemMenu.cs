@@ -68,8 +68,10 @@ public sealed class SystemMenu : View
     {
         if (_instance is { } menu)
         {
-            menu.Owner.Active = true;
+            // Left open on privacy, the menu would otherwise come back empty.
+            menu._menuWindow.Owner.Active |= menu._legalWindow.Owner.Active;
             menu._legalWindow.Hide();
+            menu.Owner.Active = true;
         }
     }
 
@@ -109,7 +111,6 @@ public sealed class SystemMenu : View
     {
         _instance = this;
         Hide();
-        Owner.Active = false;
         _returnToSplashScreen.OnClick += ReturnToSplashScreen;
         _returnToSplashScreen.OnClick += Hide;
         _seePrivacyPolicy.OnClick += SeePrivacyPolicy;
