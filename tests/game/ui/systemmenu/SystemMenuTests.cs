@@ -166,6 +166,23 @@ public sealed class SystemMenuTests : GameTest
         Assert.Equal((true, true), (ui.Muted, world.Muted));
     }
 
+    [Fact]
+    public void A_review_request_forgets_its_answers_once_it_is_put_away()
+    {
+        var answers = new List<string>();
+        var window = Menu.ReviewRequestWindow;
+        SystemMenu.Show();
+        window.Show(() => answers.Add("first yes"), noAction: null);
+        StepSeconds(1);
+        window.Hide();
+        window.Show(() => answers.Add("second yes"), () => answers.Add("second no"));
+        StepSeconds(1);
+
+        Tap(window.Owner.FindNamed("Review")!);
+
+        Assert.Equal(["second yes"], answers);
+    }
+
     private static MessageBox Box => Menu.Owner.Parent!.FindBelow<MessageBox>(includeInactive: true)!;
 
     private static bool MessageBoxIsShown() => Box.Owner.IsActiveInScene;
