@@ -8,12 +8,13 @@ public sealed class AudioToggleButton : BasicToggleButton
     private readonly AudioManager.Parameter[] _parameters;
     private readonly PaperShape _background = new(Palette.Pine) { Lip = 8 };
     private readonly Image _muted = Icons.Image(MenuIcons.Muted, Size * 0.6f);
+    private readonly Image _icon;
 
     public AudioToggleButton(string key, Sprite icon, params AudioManager.Parameter[] parameters)
     {
-        _parameters = parameters;
+        (_parameters, _icon) = (parameters, Icons.Image(icon, Size * 0.56f));
         this.With(new Column(gap: 14)).Holding(
-            _background.Sized(Size, Size).Holding(Icons.Image(icon, Size * 0.56f), _muted),
+            _background.Sized(Size, Size).Holding(_icon, _muted),
             Labels.Small(key));
     }
 
@@ -27,6 +28,7 @@ public sealed class AudioToggleButton : BasicToggleButton
     public override void SetState(bool on)
     {
         _background.Color = on ? Palette.Pine : Palette.Sand;
+        _icon.Color = on ? Color.White : Palette.Bark;
         _muted.Owner.Active = !on;
     }
 
