@@ -14,9 +14,12 @@ public class BasicButton : Component, IClickable, IPressable
     /// <summary>While whoever moves it says so, it ignores clicks.</summary>
     public bool IsAnimating { get; set; }
 
+    /// <summary>Also before there is anything to load scenes, which is no time for a click either.</summary>
+    protected static bool IsSceneLoading => !App.IsInitialized || App.SceneTransitionManager.IsLoading;
+
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!App.IsInitialized || App.SceneTransitionManager.IsLoading)
+        if (IsSceneLoading)
         {
             Log.Trace(Tag, "Ignoring press, scene is loading");
         }
