@@ -15,7 +15,7 @@ public sealed class SquishyBackButton : FooterButton
         {
             base.OnPointerClick(pointer);
         }
-        else if (Enabled && !IsSceneLoading)
+        else if (Enabled && !IsSceneLoading && !WasClickedThisFrame)
         {
             Click(UiSound.MapOpening);
         }

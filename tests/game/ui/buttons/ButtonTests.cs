@@ -55,6 +55,23 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
+    public void Two_fingers_on_one_button_click_it_once()
+    {
+        var button = Show(Buttons.Primary("STRING_UI_YES"));
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+
+        Input.Post(new InputEvent.Press(0, MiddleOf(button)));
+        Input.Post(new InputEvent.Press(1, MiddleOf(button) + new Vector2(40, 0)));
+        Step();
+        Input.Post(new InputEvent.Release(0, MiddleOf(button)));
+        Input.Post(new InputEvent.Release(1, MiddleOf(button) + new Vector2(40, 0)));
+        Step();
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_quick_press_swells_a_little_and_comes_back_exactly()
     {
         var button = Show(Buttons.Primary("STRING_UI_YES"));
@@ -98,6 +115,7 @@ public sealed class ButtonTests : UiTest
         PressBack();
         close.OnPointerClick(default);
         close.Get<BackButton>()!.AlwaysAllow = true;
+        Step();
         close.OnPointerClick(default);
 
         Assert.Equal(1, presses);

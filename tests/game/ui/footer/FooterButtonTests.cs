@@ -63,7 +63,7 @@ public sealed class FooterButtonTests : UiTest
     }
 
     [Fact]
-    public void The_way_to_a_map_is_open_even_while_the_footer_moves()
+    public void The_way_to_a_map_is_open_even_while_the_footer_moves_but_only_once_a_frame()
     {
         var footer = Scenes.Add(new PageFooter());
         var clicks = 0;
@@ -74,8 +74,12 @@ public sealed class FooterButtonTests : UiTest
         footer.Back.OnPointerClick(default);
         footer.UpdateButtons(new MapPage());
         footer.Back.OnPointerClick(default);
-
+        footer.Back.OnPointerClick(default);
         Assert.Equal(1, clicks);
+
+        Step();
+        footer.Back.OnPointerClick(default);
+        Assert.Equal(2, clicks);
     }
 
     private static void FinishChapter(ChapterId chapter) => OnboardingService.GetChapter(chapter).Step = int.MaxValue;
