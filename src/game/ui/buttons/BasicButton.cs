@@ -5,6 +5,8 @@ public class BasicButton : Component, IClickable, IPressable
 {
     private const string Tag = "Button";
 
+    private long _lastClickFrame = -1;
+
     public event Action? OnClick;
 
     public event Action? OnDisabledClick;
@@ -14,9 +16,15 @@ public class BasicButton : Component, IClickable, IPressable
     /// <summary>While whoever moves it says so, it ignores clicks.</summary>
     public bool IsAnimating { get; set; }
 
+    /// <summary>Also before there is anything to load scenes, which is no time for a click either.</summary>
+    protected static bool IsSceneLoading => !App.IsInitialized || App.SceneTransitionManager.IsLoading;
+
+    /// <summary>Two fingers that let go of it together still make one press.</summary>
+    protected bool WasClickedThisFrame => _lastClickFrame == Time.Frame;
+
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!App.IsInitialized || App.SceneTransitionManager.IsLoading)
+        if (IsSceneLoading)
         {
             Log.Trace(Tag, "Ignoring press, scene is loading");
         }
@@ -24,12 +32,17 @@ public class BasicButton : Component, IClickable, IPressable
         {
             Log.Trace(Tag, "Ignoring press, is animating");
         }
+        else if (WasClickedThisFrame)
+        {
+            Log.Trace(Tag, "Ignoring press, clicked this frame already");
+        }
         else if (Enabled)
         {
             Click(ClickSound);
         }
         else
         {
+            _lastClickFrame = Time.Frame;
             OnDisabledClick?.Invoke();
             App.AudioManager.PlaySound(UiSound.ButtonNegative);
         }
@@ -45,6 +58,7 @@ public class BasicButton : Component, IClickable, IPressable
 
     protected void Click(UiSound sound)
     {
+        _lastClickFrame = Time.Frame;
         OnClick?.Invoke();
         App.AudioManager.PlaySound(sound);
     }

@@ -15,7 +15,7 @@ public sealed class SquishyBackButton : FooterButton
         {
             base.OnPointerClick(pointer);
         }
-        else if (Enabled && !App.SceneTransitionManager.IsLoading)
+        else if (Enabled && !IsSceneLoading && !WasClickedThisFrame)
         {
             Click(UiSound.MapOpening);
         }

@@ -1,0 +1,63 @@
+namespace Tamsel.Tests;
+
+public sealed class CanvasTests : GameTest
+{
+    [Theory]
+    [InlineData(1080, 1920, 1080, 1920)]
+    [InlineData(1440, 1920, 1440, 1920)]
+    [InlineData(1080, 2340, 983.08f, 2130)]
+    public void The_canvas_keeps_its_height_on_wide_screens_and_meets_narrow_ones_halfway(
+        int width, int height, float canvasWidth, float canvasHeight)
+    {
+        HostChange = host => host with { ScreenSize = new ScreenSize(width, height) };
+        Start();
+
+        Assert.Equal(canvasWidth, CanvasHelper.Width, 0.01f);
+        Assert.Equal(canvasHeight, CanvasHelper.Height, 0.01f);
+        Assert.Equal(CanvasHelper.Aspect > 0.5625f ? 1 : 0.5f, CanvasHelper.Match);
+    }
+
+    [Fact]
+    public void A_second_interface_camera_takes_itself_away()
+    {
+        Start();
+        var first = UiCamera.Instance;
+
+        var second = Scenes.Add(new UiCamera());
+
+        Assert.Same(first, UiCamera.Instance);
+        Assert.False(second.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 1, SafeZone.AnchorPoint.TopLeft)]
+    [InlineData(0, 0, 0, 1, SafeZone.AnchorPoint.MiddleLeft)]
+    [InlineData(0.5f, 1, 0.5f, 1, SafeZone.AnchorPoint.TopCenter)]
+    [InlineData(0, 1, 1, 1, SafeZone.AnchorPoint.TopCenter)]
+    [InlineData(1, 0, 1, 1, SafeZone.AnchorPoint.MiddleRight)]
+    [InlineData(0, 0, 1, 0, SafeZone.AnchorPoint.BottomCenter)]
+    [InlineData(0.5f, 0, 0.5f, 1, SafeZone.AnchorPoint.MiddleCenter)]
+    [InlineData(0.2f, 0, 0.2f, 0, SafeZone.AnchorPoint.MiddleCenter)]
+    public void A_rectangle_is_held_by_the_middle_of_its_anchors(
+        float minX, float minY, float maxX, float maxY, SafeZone.AnchorPoint point)
+    {
+        var rectangle = new SceneObject("Piece").Transform;
+        rectangle.Anchors = new(new(minX, minY), new(maxX, maxY));
+
+        Assert.Equal(point, SafeZone.GetAnchorPoint(rectangle));
+    }
+
+    [Fact]
+    public void Unsafe_edges_push_what_is_anchored_to_them_inwards_in_canvas_units()
+    {
+        HostChange = host => host with { ScreenSize = new ScreenSize(1215, 2160) };
+        Start();
+        var safe = new Rect(new Vector2(60, 100), new Vector2(1215 - 60 - 40, 2160 - 100 - 80));
+
+        Assert.Equal(new Vector2(30, -50), SafeZone.GetOffset(SafeZone.AnchorPoint.TopLeft, safe));
+        Assert.Equal(new Vector2(-20, 40), SafeZone.GetOffset(SafeZone.AnchorPoint.BottomRight, safe));
+        Assert.Equal(Vector2.Zero, SafeZone.GetOffset(SafeZone.AnchorPoint.MiddleCenter, safe));
+        Assert.Equal(Vector2.Zero, SafeZone.GetOffset(SafeZone.AnchorPoint.TopLeft, SafeZone.GetSafeArea()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => SafeZone.GetOffset((SafeZone.AnchorPoint)9, safe));
+    }
+}
