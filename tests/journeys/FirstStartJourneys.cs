@@ -21,8 +21,12 @@ public sealed class FirstStartJourneys : Journey
         WaitUntilEnabled("Wilderness Map");
         Assert.True(Seen["Town Map"].Enabled);
 
-        Tap("Wilderness Map");
+        // A second choice, and the back key, while the first is on its way change nothing.
+        Tap("Wilderness Map", "Town Map");
+        Back();
         Until("scene", nameof(SceneId.WildernessMap));
+        Wait(3);
+        Assert.Equal((nameof(SceneId.WildernessMap), "MapState"), (Seen.Scene, Seen.Screen));
         Tap("Back");
         Until("scene", nameof(SceneId.TownMap));
         Tap("TownSquare");
