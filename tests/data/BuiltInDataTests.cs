@@ -37,20 +37,21 @@ public sealed partial class BuiltInDataTests : GameTest
     public void Every_creature_has_its_row_its_art_and_its_texts()
     {
         AssertSame(_game.CreatureData.Select(row => row.CreatureId), Data.CreatureInfoList.Select(info => info.Id));
-        Assert.All(_game.CreatureData, creature =>
+        ForEach(_game.CreatureData, creature => creature.CreatureId, creature =>
         {
             var info = Data.CreatureInfoList.Find(creature.CreatureId)!;
             Assert.True(SafeFile.IsPlainName(info.Id), "Its photos could not be saved.");
             Assert.Equal(creature.CreatureType, info.File.Type);
             Assert.Equal(creature.Destructive, info.Personality.HasFlag(Personality.Destructive));
             Assert.NotNull(info.Memento);
+            Assert.False(info.File.Art().Whole.Bounds.IsEmpty, "It has no art.");
             AssertTexts(info.File.NameKey(), info.File.DescriptionKey());
         });
-        Assert.All(Enum.GetValues<Weekday>().Except([Weekday.Any]), day => Assert.NotNull(Data.GetCreatureData(day)));
+        ForEach(Enum.GetValues<Weekday>().Except([Weekday.Any]), day => day, day => Assert.NotNull(Data.GetCreatureData(day)));
     }
 
     [Fact]
-    public void Every_creature_can_come_and_pays_something() => Assert.All(_game.CreatureData, creature =>
+    public void Every_creature_can_come_and_pays_something() => ForEach(_game.CreatureData, creature => creature.CreatureId, creature =>
     {
         var (times, reward, games) = (creature.VisitTimes, creature.Reward, creature.GameChances);
         Assert.True(creature.Boundaries is { BaseScore: > 0, MaxAppearanceChance: > 0 });
@@ -59,7 +60,7 @@ public sealed partial class BuiltInDataTests : GameTest
         Assert.InRange(reward.AcornsMin, 1, reward.AcornsMax);
         Assert.InRange(reward.GoldAcornsMin, 1, reward.GoldAcornsMax);
         Assert.NotEqual(Holiday.Winter, creature.Holiday);
-        Assert.All(creature.RequiredItems, item => Assert.NotEqual(TraderId.Promo, Data.GetItemData(item)!.Price.Trader));
+        Assert.All(creature.RequiredItems, item => Assert.NotEqual(TraderId.Promo, Data.GetItemData(item)?.Price.Trader));
         Assert.True(games.Gift == 0 || creature.CreatureType == CreatureType.Child, "Only children have a store.");
         if (!creature.LookoutAvailability.IsLookoutCreature)
         {
@@ -72,9 +73,10 @@ public sealed partial class BuiltInDataTests : GameTest
     public void Every_item_has_its_row_its_art_and_its_texts()
     {
         AssertSame(_game.ItemData.Select(row => row.ItemId), Data.ItemInfoList.Select(info => info.Id));
-        Assert.All(_game.ItemData, item =>
+        ForEach(_game.ItemData, item => item.ItemId, item =>
         {
             var info = Data.ItemInfoList.Find(item.ItemId)!;
+            Assert.True(Content.Exists($"items/{item.ItemId}.svg"), "It has no art.");
             AssertTexts(info.File.NameKey(), info.File.DescriptionKey());
             Assert.True(item.ExclusiveCreature is null || Data.GetCreatureData(item.ExclusiveCreature) is not null);
             Assert.Equal(item.Type == ItemType.Holiday, item.Holiday != Holiday.Any);
@@ -110,12 +112,13 @@ public sealed partial class BuiltInDataTests : GameTest
     [Fact]
     public void Every_location_trader_and_achievement_exists()
     {
+        Assert.Equal((8, 8, 13), (_game.LocationData.Length, Data.TraderList.Count, Data.Achievements.Count));
         AssertSame(Enum.GetValues<LocationId>(), _game.LocationData.Select(location => location.LocationId));
-        Assert.All(Data.LocationList, location => AssertTexts(location.NameKey, location.DescriptionKey));
-        Assert.All(Data.LocationList, location => Assert.True(location.ItemHotSpotCount > 0));
+        ForEach(Data.LocationList, location => location.Id, location => AssertTexts(location.NameKey, location.DescriptionKey));
+        ForEach(Data.LocationList, location => location.Id, location => Assert.True(location.ItemHotSpotCount > 0));
 
         Assert.Equal(Enum.GetValues<TraderId>().Except([TraderId.All]), Data.TraderList.Select(trader => trader.Id));
-        Assert.All(Data.TraderList, trader =>
+        ForEach(Data.TraderList, trader => trader.Id, trader =>
         {
             Assert.NotEmpty(trader.MessageKeys);
             AssertTexts([trader.NameKey, .. trader.MessageKeys]);
@@ -124,7 +127,7 @@ public sealed partial class BuiltInDataTests : GameTest
         });
 
         AssertSame(Enum.GetValues<AchievementId>(), Data.Achievements.Select(achievement => achievement.Id));
-        Assert.All(Data.Achievements, achievement =>
+        ForEach(Data.Achievements, achievement => achievement.Id, achievement =>
         {
             AssertAscending([0, achievement.Target1, achievement.Target2, achievement.Target3]);
             Assert.NotNull(Achievements.AchievementManager.GetAchievementKey(achievement.Id, 3));
@@ -140,7 +143,7 @@ public sealed partial class BuiltInDataTests : GameTest
         AssertAscending(levels.Select(level => level.TotalXp));
         AssertAscending([1, .. Data.NewLocationLevels, levels.Length]);
         Assert.Equal(Data.LocationList.Count - 1, Data.NewLocationLevels.Count);
-        Assert.All(levels, level =>
+        ForEach(levels, level => $"level {level.Value}", level =>
         {
             // Enough that one is left while the player has a full list and the latest ones are resting.
             var open = ScheduleManager.FilterMissions(Data.Missions, level.Value, [], []);
@@ -149,7 +152,7 @@ public sealed partial class BuiltInDataTests : GameTest
             Profile.Xp = level.TotalXp;
             Assert.NotNull(MissionManager.GetRandomMissionPrize());
         });
-        Assert.All(Data.MissionPrizes, prize => Assert.True(
+        ForEach(Data.MissionPrizes, prize => prize.Id, prize => Assert.True(
             prize.IsMoneyPrize || (prize.ItemNumber > 0 && Data.ItemInfoList.Find(prize.Item!) is not null)));
     }
 
@@ -157,7 +160,7 @@ public sealed partial class BuiltInDataTests : GameTest
     public void Every_mission_has_a_text_and_a_target_that_counts()
     {
         Assert.Distinct(Data.Missions.Select(mission => mission.Id));
-        Assert.All(Data.Missions, mission =>
+        ForEach(Data.Missions, mission => mission.Id, mission =>
         {
             // A missing text or target is also an error in the log, which fails the test.
             Assert.NotEmpty(MissionManager.LocalizeString(mission)!);
@@ -175,7 +178,7 @@ public sealed partial class BuiltInDataTests : GameTest
         AssertSame(Enum.GetValues<Weekday>().Except([Weekday.Any]), calendar.Bonuses.Select(bonus => bonus.Day));
         Assert.Equal(Enumerable.Range(1, 7), calendar.Rewards.Select(reward => reward.Day));
         AssertSame([Holiday.CNY, Holiday.DCFestival, Holiday.Summer], calendar.Holidays.Select(range => range!.Holiday));
-        Assert.All(calendar.Holidays, range =>
+        ForEach(calendar.Holidays, range => range!.Holiday, range =>
         {
             const int commonYear = 2027;
             Assert.InRange(range!.StartDay, 1, DateTime.DaysInMonth(commonYear, range.StartMonth));
@@ -215,6 +218,19 @@ public sealed partial class BuiltInDataTests : GameTest
     // A whole key; one that ends in an underscore is only the beginning of some.
     [GeneratedRegex("STRING_[A-Z0-9_]*[A-Z0-9](?![A-Z0-9_])")]
     private static partial Regex TextKey();
+
+    // Each failure names the row that it was found in, so that whoever edits the tables sees where to look.
+    private static void ForEach<T>(IEnumerable<T> rows, Func<T, object?> name, Action<T> check)
+    {
+        string[] faults =
+        [
+            .. from row in rows
+               let fault = Record.Exception(() => check(row))
+               where fault is not null
+               select $"{name(row)}: {fault.Message}",
+        ];
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+    }
 
     private static void AssertSame<T>(IEnumerable<T> expected, IEnumerable<T> actual) =>
         Assert.Equal(expected.Order(), actual.Order());

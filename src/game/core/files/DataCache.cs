@@ -13,6 +13,15 @@ public sealed class DataCache<T>(string subject, JsonTypeInfo<T> form)
 
     private readonly string _name = typeof(T).Name;
 
+    /// <summary>Whether the log notes that no address was given to download from.</summary>
+    public bool SaysWhenNotAsked { get; init; } = true;
+
+    /// <summary>The tag and text of the line for an empty document, which differ a little between the caches.</summary>
+    public (string Tag, string Format) EmptyLine { get; init; } = (Tag, "Failed to deserialized {0}, data is null");
+
+    /// <summary>How the line for a cache that was not there to clear spells the subject.</summary>
+    public string? NameWhenNothingToClear { get; init; }
+
     public string GetPath() => FileManager.InDataFolder($"{_name}.data");
 
     /// <summary>Answers once: with the document at the address, or else the one kept from before, or else null.</summary>
@@ -25,7 +34,7 @@ public sealed class DataCache<T>(string subject, JsonTypeInfo<T> form)
             yield return download.Finished;
             record = Receive(download);
         }
-        else
+        else if (SaysWhenNotAsked)
         {
             Log.Debug(Tag, "Not attempting to retrieve {0} data from remote, url is null/empty", subject);
         }
@@ -37,7 +46,7 @@ public sealed class DataCache<T>(string subject, JsonTypeInfo<T> form)
     {
         if (string.IsNullOrEmpty(json))
         {
-            Log.Debug(Tag, "Failed to deserialized {0}, data is null", _name);
+            Log.Debug(EmptyLine.Tag, EmptyLine.Format, _name);
             return null;
         }
 
@@ -68,7 +77,7 @@ public sealed class DataCache<T>(string subject, JsonTypeInfo<T> form)
         Log.Info(
             "Clear Cache",
             wasThere ? "{1} data cache cleared" : "No cached {0} data found",
-            subject,
+            wasThere ? subject : NameWhenNothingToClear ?? subject,
             CultureInfo.InvariantCulture.TextInfo.ToTitleCase(subject));
         return wasThere;
     }

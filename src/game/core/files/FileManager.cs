@@ -7,9 +7,16 @@ public static partial class FileManager
 
     public static DataCache<GameData> GameDataCache { get; } = new("game", TableJson.Forms.GameData);
 
-    public static DataCache<MissionData> MissionDataCache { get; } = new("mission", TableJson.Forms.MissionData);
+    public static DataCache<MissionData> MissionDataCache { get; } = new("mission", TableJson.Forms.MissionData)
+    {
+        SaysWhenNotAsked = false,
+    };
 
-    public static DataCache<CalendarData> CalendarDataCache { get; } = new("calendar", TableJson.Forms.CalendarData);
+    public static DataCache<CalendarData> CalendarDataCache { get; } = new("calendar", TableJson.Forms.CalendarData)
+    {
+        EmptyLine = ("File manager", "Failed to deserialize {0}, data is null"),
+        NameWhenNothingToClear = "calender",
+    };
 
     /// <exception cref="IOException">The disk refused, and the file is as it was.</exception>
     public static void SaveFile(string path, string data) => SafeFile.Write(path, Envelope.Seal(data));

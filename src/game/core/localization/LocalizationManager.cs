@@ -128,14 +128,14 @@ public static class LocalizationManager
         }
 
         Log.Debug(Tag, "Selected index {0} is out of range, attempting to load previous setting", index);
-        var fallback = Math.Clamp(LocalizationData.DefaultLocalization, 0, data.Length - 1);
-        var previous = Settings.GetInt(LastLocalizationPref, fallback);
+        var previous = Settings.GetInt(LastLocalizationPref, LocalizationData.DefaultLocalization);
         if (previous >= 0 && previous < data.Length)
         {
             return previous;
         }
 
         Log.Error(Tag, "Previous setting {0} is out of range", previous);
+        var fallback = Math.Clamp(LocalizationData.DefaultLocalization, 0, data.Length - 1);
         Log.Info(Tag, "Using localization index {0}", fallback);
         return fallback;
     }

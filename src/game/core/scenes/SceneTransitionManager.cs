@@ -101,10 +101,10 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
         Content.ReleaseUnused();
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        CurrentScene = sceneId;
         transition?.SceneLoaded();
         Log.Debug(
             "Scene Transition Service", "Load Scene Async lasted for {0} seconds", (float)(Time.SinceStart - start));
+        CurrentScene = sceneId;
     }
 
     private IEnumerable<Wait> Cover(SceneTransition transition, Action? onLoad, Action? onComplete)

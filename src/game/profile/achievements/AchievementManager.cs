@@ -1,7 +1,7 @@
 namespace Tamsel.Achievements;
 
 /// <summary>Tells the achievements service of each level that the player claims.</summary>
-public sealed class AchievementManager : Component
+public sealed partial class AchievementManager : Component
 {
     internal const int Complete = 100;
 
@@ -12,6 +12,15 @@ public sealed class AchievementManager : Component
     public static IAchievementModule Module { get; } = new GooglePlayAchievementModule();
 
     public static bool Authenticated { get; private set; }
+
+    /// <summary>One for each achievement, in the order of <see cref="AchievementId"/>. The identifiers are the build's.</summary>
+    public static AchievementKey[] AchievementKeys => field ??=
+    [
+        .. Enum.GetValues<AchievementId>().Select(id => new AchievementKey(
+            id,
+            id.ToString(),
+            [.. BuildSettings.Current.AchievementIds.GetValueOrDefault(id.ToString()) ?? []])),
+    ];
 
     public static void Initialize()
     {
@@ -32,8 +41,10 @@ public sealed class AchievementManager : Component
     /// <summary>What the service calls that level, which counts from 1.</summary>
     public static string? GetAchievementKey(AchievementId id, int lastLevelClaimed)
     {
-        var keys = BuildSettings.Current.AchievementIds.GetValueOrDefault(id.ToString());
-        var key = keys?.ElementAtOrDefault(lastLevelClaimed - 1);
+        var key = AchievementKeys
+            .Where(entry => entry.Id == id)
+            .Select(entry => entry.AndroidKeys.ElementAtOrDefault(lastLevelClaimed - 1))
+            .FirstOrDefault(found => found is not null);
         if (key is null)
         {
             Log.Error(Tag, "Unhandled achievement ID: {0}. Key could not be found", id);

@@ -48,6 +48,7 @@ public sealed class GooglePlayStorageModule : IRemoteStorageModule
             }
             else
             {
+                Log.Trace(Tag, "Trying to read binary data");
                 Log.Trace(Tag, "Succeeded to read saved game");
             }
 

@@ -36,9 +36,19 @@ public static class RemoteStorage
 
     public static void WriteData(string profile)
     {
-        if (IsReady("Trying write data when module is not initialized"))
+        if (!IsReady("Trying write data when module is not initialized"))
+        {
+            return;
+        }
+
+        try
         {
             StorageModule.Write(profile);
+        }
+        catch (Exception failure)
+        {
+            // The local file is written by now, and the game goes on without its cloud copy.
+            Log.Error(Tag, "Unexpected exception {0}", failure.Message);
         }
     }
 
