@@ -45,5 +45,13 @@ public static partial class DebugFunctions
         set => Settings.Set(HolidayItemOverrideKey, value ?? "");
     }
 
+    public static void SetCreatureScheduleOverride(string? creatureId) => CreatureScheduleOverride = creatureId;
+
+    public static void SetHolidayItemOverride(string? holiday) => HolidayItemOverride = holiday;
+
+    public static void SetGameTypeOverride(GameType gameType) => GameTypeOverride = gameType;
+
+    public static void SetIgnoreExpiredPerishables(bool ignore) => IgnoreExpiredPerishables = ignore;
+
     private static string? Stored(string key) => Settings.GetString(key) is { Length: > 0 } text ? text : null;
 }

@@ -58,6 +58,13 @@ public sealed partial class OnboardingService : Component
 
     protected override void OnCreate()
     {
+        // The root is made once a run, so a second service is a mistake, and must not take the overlay's place.
+        if (_instance is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
         _instance = this;
         Add(_ui);
     }
@@ -73,5 +80,11 @@ public sealed partial class OnboardingService : Component
         }
     }
 
-    protected override void OnDestroy() => _instance = null;
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
 }

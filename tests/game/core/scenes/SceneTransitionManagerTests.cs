@@ -8,6 +8,7 @@ public sealed class SceneTransitionManagerTests : GameTest
     public void A_place_is_ready_and_the_clock_read_before_its_cover_lifts()
     {
         StartQuietly();
+        OnboardingService.Main.Step = int.MaxValue; // Until the opening chapter is done, it is always day.
         var night = (TimeManager.GetUnits(Clock.Now.UtcDateTime) / 24 * 24) + 20;
         Clock.Now = new DateTimeOffset(TimeManager.GetDateTime(night), TimeSpan.Zero);
         Assert.Equal(TimeOfDay.Day, TimeManager.TimeOfDay);

@@ -1,0 +1,119 @@
+using System.Text;
+
+namespace Tamsel.Tests;
+
+/// <summary>The very first start of the game, as a new player and as one who brings a saved game to a new computer.</summary>
+public sealed class FirstStartJourneys : Journey
+{
+    [Fact]
+    public void A_saved_game_on_a_new_computer_asks_the_age_once_and_keeps_what_is_bought()
+    {
+        // Someone who finished the tutorial elsewhere, has the level for the town square and the acorns for it.
+        BringSavedGame(profile =>
+        {
+            profile.Xp = 75;
+            profile.Currency.Add(new Money(CurrencyType.Acorn, 100));
+        });
+        Start();
+        Until("target", "Age");
+        AnswerTheAgeQuestion(slideTo: 520);
+        Tap("Yes");
+        WaitUntilEnabled("Wilderness Map");
+        Assert.True(Seen["Town Map"].Enabled);
+
+        // A second choice, and the back key, while the first is on its way change nothing.
+        Tap("Wilderness Map", "Town Map");
+        Back();
+        Until("scene", nameof(SceneId.WildernessMap));
+        Wait(3);
+        Assert.Equal((nameof(SceneId.WildernessMap), "MapState"), (Seen.Scene, Seen.Screen));
+        Tap("Back");
+        Until("scene", nameof(SceneId.TownMap));
+        Tap("TownSquare");
+        Until("screen", "UnlockLocationState");
+        Tap("Unlock Otherwise");
+        Until("scene", nameof(SceneId.TownSquare));
+
+        Tap("Menu");
+        Back();
+        Until("target", "Menu");
+
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.DoesNotContain("Accept", Seen.Names);
+        var profile = Profile!;
+        Assert.Contains(nameof(LocationId.TownSquare), profile["unlock_loc"]!.AsArray().Select(id => $"{id}"));
+        Assert.Equal(50, (int)profile["currency"]!["values"]![0]!);
+    }
+
+    [Fact]
+    public void A_new_player_meets_Tamsel_and_is_led_to_the_wilderness_whatever_keys_are_pressed()
+    {
+        Start();
+        Until("target", "Accept");
+        Back();
+        Assert.False(Seen["Accept"].Enabled);
+        AnswerTheAgeQuestion(slideTo: 300);
+        Back();
+        Until("tutorial", "Greetings");
+
+        // Until she has had her say, a click only moves her on, and the back key does nothing at all.
+        Assert.Empty(Seen.Names);
+        Back();
+        Tap(540, 900);
+        Until("tutorial", "Help Me");
+        Tap(540, 900);
+        Back();
+        Until("tutorial", "Select a Map");
+        WaitUntilEnabled("Wilderness Map");
+        Assert.False(Seen["Town Map"].Enabled);
+
+        Tap("Wilderness Map");
+        Back();
+        Until("tutorial", "Select a Location");
+        Assert.Equal(
+            ["TamselsOldHouse"],
+            Seen.Targets.Where(target => target.Enabled && Enum.TryParse<LocationId>(target.Name, out _))
+                .Select(target => target.Name));
+
+        // Nothing in the garden listens to the tutorial yet but the reports, which are not there.
+        ExpectError("Event has not handlers assigned");
+        Tap("TamselsOldHouse");
+        Until("tutorial", "Look Around");
+
+        // She begins again at the garden, and the age is never asked twice.
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.DoesNotContain("Accept", Seen.Names);
+        Assert.Equal(5, (int)Profile!["onboarding"]![0]!);
+    }
+
+    /// <summary>A profile in the synced folder and nothing else: no settings, so the age question comes first.</summary>
+    private void BringSavedGame(Action<Profile> prepare)
+    {
+        var profile = new Profile(PlayerProfile.Profile.Slot)
+        {
+            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
+            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
+        };
+        prepare(profile);
+        var json = FileManager.UserProfile.SerializeProfile(profile);
+        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
+    }
+
+    private void AnswerTheAgeQuestion(int slideTo)
+    {
+        var slider = Seen["Age"];
+        Drag(0.5, (200, slider.Y), (slideTo, slider.Y));
+        Tap("Accept");
+    }
+
+    private void WaitUntilEnabled(string target)
+    {
+        for (var waited = 0; !Seen.Targets.Any(seen => seen.Name == target && seen.Enabled); waited++)
+        {
+            Assert.True(waited < 60, $"\"{target}\" never became usable.");
+            Wait(0.5);
+        }
+    }
+}
