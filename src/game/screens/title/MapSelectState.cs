@@ -48,6 +48,7 @@ public sealed class MapSelectState : State
             && OnboardingService.IsChapterComplete(ChapterId.DragonCards))
         {
             _ui.DragonCardsButton.Toggle(true);
+            Listen(_ui.DragonCardsButton, SelectDragonCards);
         }
 
         Listen(_ui.WildernessMapButton, SelectWilderness);
@@ -64,9 +65,13 @@ public sealed class MapSelectState : State
         Open(MapId.Wilderness);
     }
 
-    private void Open(MapId map)
+    private void SelectDragonCards() => Open(MapState.LoadDragonCards());
+
+    private void Open(MapId map) => Open(MapState.Load(map, SceneTransition.Type.Map, animate: true));
+
+    private void Open(LoadSceneState load)
     {
         _ui.SettingsButton.FadeOut();
-        CompleteInto(MapState.Load(map, SceneTransition.Type.Map, animate: true));
+        CompleteInto(load);
     }
 }
