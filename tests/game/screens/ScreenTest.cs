@@ -3,12 +3,6 @@ namespace Tamsel.Tests;
 /// <summary>A running game whose screens a test moves through itself.</summary>
 public abstract class ScreenTest : GameTest
 {
-    protected ScreenTest()
-    {
-        Start();
-        App.LoadingScreen.Hide();
-    }
-
     protected static SceneId Scene => App.SceneTransitionManager.CurrentScene;
 
     /// <summary>Loads the scene and steps until the screen that follows is current.</summary>
@@ -27,6 +21,24 @@ public abstract class ScreenTest : GameTest
         StepSeconds(1.5f);
         return state;
     }
+
+    /// <summary>Starts the game, with these chapters of the tutorial in place of its own.</summary>
+    protected void Begin(params (string Chapter, string Steps)[] chapters)
+    {
+        if (chapters.Length > 0)
+        {
+            ReplaceContent([.. chapters.Select(chapter => ($"tutorial/{chapter.Chapter}.json", chapter.Steps))]);
+        }
+
+        Start();
+        App.LoadingScreen.Hide();
+    }
+
+    protected static void SetLevel(int level) => Profile.Xp = App.DataManager.GetLevelData(level)!.TotalXp;
+
+    protected static void SetBalance(CurrencyType type, int value) => Profile.Currency.Values[(int)type] = value;
+
+    protected static int Balance(CurrencyType type) => Profile.Currency.GetValue(type);
 
     protected static void FinishMainTutorial() => OnboardingService.Main.Step = OnboardingService.Main.NumberOfSteps - 1;
 

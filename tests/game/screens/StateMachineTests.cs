@@ -8,6 +8,7 @@ public sealed class StateMachineTests : ScreenTest
     // An empty scene, with a panel of the interface on it and a screen that takes clicks.
     public StateMachineTests()
     {
+        Begin();
         _screen = Arrive(SceneId.DragonCards, new Recorder());
         _panel = new ColorBox(Color.Clear).Sized(200, 200);
         Scenes.Add(new Canvas().Holding(_panel.With(new Button())));
