@@ -32,10 +32,6 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
     public static LoadSceneState Load(MapId map, SceneTransition.Type transition, bool animate) =>
         new(SceneTools.GetSceneId(map), new MapState(map, animate), transition);
 
-    /// <summary>The card table has a scene of its own, and runs its own screens there.</summary>
-    public static LoadSceneState LoadDragonCards() =>
-        new(SceneId.DragonCards, new DragonCardsGame(), SceneTransition.Type.Iris);
-
     /// <summary>Whether one more location would be bought early: the player has all that their level allows.</summary>
     /// <param name="requiredLevel">Where it no longer would be, or 0 if there is no such level.</param>
     public static bool GetRequiredLevel(Profile profile, out int requiredLevel)
@@ -67,7 +63,6 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
         }
 
         Listen(_ui.LookoutButton.Button, () => SelectLookout(_ui.LookoutButton));
-        Listen(_ui.DragonCardsButton, OpenDragonCards);
         StateMachine.Footer?.Bar.Active = true;
         _ui.DragonCardsButton.Toggle(false);
         _ui.Hide();
@@ -152,8 +147,6 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
             _tutorial.AdvanceMainOnboarding();
         }
     }
-
-    private void OpenDragonCards() => CompleteInto(LoadDragonCards());
 
     private void SelectLookout(LookoutButton button)
     {

@@ -48,7 +48,6 @@ public sealed class MapSelectState : State
             && OnboardingService.IsChapterComplete(ChapterId.DragonCards))
         {
             _ui.DragonCardsButton.Toggle(true);
-            Listen(_ui.DragonCardsButton, SelectDragonCards);
         }
 
         Listen(_ui.WildernessMapButton, SelectWilderness);
@@ -65,13 +64,9 @@ public sealed class MapSelectState : State
         Open(MapId.Wilderness);
     }
 
-    private void SelectDragonCards() => Open(MapState.LoadDragonCards());
-
-    private void Open(MapId map) => Open(MapState.Load(map, SceneTransition.Type.Map, animate: true));
-
-    private void Open(LoadSceneState load)
+    private void Open(MapId map)
     {
         _ui.SettingsButton.FadeOut();
-        CompleteInto(load);
+        CompleteInto(MapState.Load(map, SceneTransition.Type.Map, animate: true));
     }
 }
