@@ -32,7 +32,7 @@ public sealed class MapStateTests : ScreenTest
     [Fact]
     public void A_click_before_the_tutorial_has_begun_is_ignored_and_one_after_it_is_not()
     {
-        Begin(("Main", SelectALocation));
+        Begin(Chapter("Main", SelectALocation));
         OnboardingService.OnShowOnboardingStep += (_, _) => { };
         Arrive(SceneId.WildernessMap, new MapState(MapId.Wilderness, animate: false));
         Step(3);
@@ -54,7 +54,7 @@ public sealed class MapStateTests : ScreenTest
     [Fact]
     public void A_map_left_during_its_entry_shows_no_step_over_the_next_screen()
     {
-        Begin(("Main", SelectALocation));
+        Begin(Chapter("Main", SelectALocation));
         Arrive(SceneId.WildernessMap, new MapState(MapId.Wilderness, animate: false));
         var shown = 0;
         OnboardingService.OnShowOnboardingStep += (_, _) => shown++;

@@ -49,4 +49,22 @@ public sealed class MissedVisitsTests : ScreenTest
             screens.Select(screen => screen?.ToString()));
         Assert.Equal(SceneId.WildernessMap, Scene);
     }
+
+    [Fact]
+    public void Coming_back_to_a_map_with_a_visit_missed_meanwhile_brings_the_page_up_once()
+    {
+        var map = EnterMap(MapId.Wilderness);
+        var pages = 0;
+        App.StateMachine.OnStateChanged += state => pages += state is MissedCreaturesState ? 1 : 0;
+
+        Stage.SetPaused(true);
+        MissAVisit();
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Stage.SetPaused(false);
+        StepSeconds(2);
+
+        Assert.Equal(1, pages);
+        Assert.IsType<MissedCreaturesState>(CurrentState);
+        Assert.Same(map, CurrentState!.NextState);
+    }
 }

@@ -22,17 +22,19 @@ public abstract class ScreenTest : GameTest
         return state;
     }
 
-    /// <summary>Starts the game, with these chapters of the tutorial in place of its own.</summary>
-    protected void Begin(params (string Chapter, string Steps)[] chapters)
+    /// <summary>Starts the game, with these files in place of its own.</summary>
+    protected void Begin(params (string Path, string Text)[] files)
     {
-        if (chapters.Length > 0)
+        if (files.Length > 0)
         {
-            ReplaceContent([.. chapters.Select(chapter => ($"tutorial/{chapter.Chapter}.json", chapter.Steps))]);
+            ReplaceContent(files);
         }
 
         Start();
         App.LoadingScreen.Hide();
     }
+
+    protected static (string Path, string Text) Chapter(string name, string steps) => ($"tutorial/{name}.json", steps);
 
     protected static void SetLevel(int level) => Profile.Xp = App.DataManager.GetLevelData(level)!.TotalXp;
 

@@ -2,8 +2,6 @@ namespace Tamsel.Tests;
 
 public sealed class UnlockTests : ScreenTest
 {
-    public UnlockTests() => Begin();
-
     private static UnlockLocationView Popup => Scenes.Find<UnlockLocationView>()!;
 
     private static LocationId[] SavedUnlocks => [.. FileManager.UserProfile.DeserializeProfile(
@@ -16,6 +14,7 @@ public sealed class UnlockTests : ScreenTest
     public void A_location_bought_on_a_double_click_is_paid_once_saved_and_entered(
         int level, string button, CurrencyType currency, int price, int earlyScenes)
     {
+        Begin();
         SetLevel(level);
         SetBalance(currency, price + 50);
         OpenPopup(LocationId.TownSquare);
@@ -36,8 +35,28 @@ public sealed class UnlockTests : ScreenTest
     }
 
     [Fact]
+    public void A_place_that_any_level_may_have_is_never_early_yet_is_counted_as_early_once_bought()
+    {
+        const string Data = "GameData.json";
+        var bound = "\"early_price\": { \"value\": 400, \"type\": \"GoldAcorn\" }, \"ignore_Level_req\": false";
+        Begin((Data, Content.Text(Data).Replace(bound, bound.Replace("false", "true"))));
+        SetBalance(CurrencyType.GoldAcorn, 100);
+        EnterMap(MapId.Town);
+
+        Assert.False(ButtonOf(LocationId.TownSquare).AvailableAt.Owner.IsActiveInScene);
+        Assert.True(ButtonOf(LocationId.TownHarbour).AvailableAt.Owner.IsActiveInScene);
+        OpenPopup(LocationId.TownSquare);
+        Tap(Popup.UnlockButton1);
+        StepSeconds(0.2f);
+
+        Assert.Equal(0, Balance(CurrencyType.GoldAcorn));
+        Assert.Equal(1, Profile.EarlyScenes);
+    }
+
+    [Fact]
     public void Short_of_gold_acorns_the_popup_stays_and_nothing_is_taken()
     {
+        Begin();
         SetLevel(4);
         SetBalance(CurrencyType.GoldAcorn, 99);
         OpenPopup(LocationId.TownSquare);
@@ -53,6 +72,7 @@ public sealed class UnlockTests : ScreenTest
     [Fact]
     public void The_back_key_returns_to_the_same_map_with_its_footer_and_marks_the_offer_seen()
     {
+        Begin();
         var map = EnterMap(MapId.Town);
         OpenPopup(LocationId.TownSquare);
 
@@ -71,6 +91,7 @@ public sealed class UnlockTests : ScreenTest
     [InlineData(3399, 3399, 0)]
     public void The_lookout_opens_early_for_3400_gold_acorns(int balance, int left, int lookoutLevel)
     {
+        Begin();
         SetLevel(20);
         SetBalance(CurrencyType.GoldAcorn, balance);
         EnterMap(MapId.Town);
