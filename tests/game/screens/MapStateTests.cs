@@ -96,4 +96,25 @@ public sealed class MapStateTests : ScreenTest
         Assert.Equal(SceneId.WildernessMap, Scene);
         Assert.IsType<MapState>(CurrentState);
     }
+
+    [Fact]
+    public void A_double_click_on_a_place_enters_it_once_and_its_back_button_leads_to_its_map()
+    {
+        Begin();
+        EnterMap(MapId.Wilderness);
+        var screens = new List<string?>();
+        App.StateMachine.OnStateChanged += state => screens.Add(state?.ToString());
+
+        var home = MiddleOf(ButtonOf(LocationId.TamselsOldHouse).Button);
+        Stroke(home);
+        Stroke(home);
+        StepUntil(() => CurrentState is LocationState);
+        Tap(App.StateMachine.Footer!.Back);
+        StepUntil(() => CurrentState is MapState);
+
+        Assert.Equal(
+            ["Load Scene (TamselsOldHouse)", "Location (TamselsOldHouse)", "Load Scene (WildernessMap)", "Map State"],
+            screens);
+        Assert.Equal(SceneId.WildernessMap, Scene);
+    }
 }
