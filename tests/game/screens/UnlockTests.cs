@@ -54,6 +54,21 @@ public sealed class UnlockTests : ScreenTest
     }
 
     [Fact]
+    public void A_place_with_one_price_offers_one_button()
+    {
+        const string Data = "GameData.json";
+        var second = "\"price_2\": { \"value\": 200, \"type\": \"Acorn\" }";
+        Begin((Data, Content.Text(Data).Replace(second, second.Replace("200", "0"))));
+        SetLevel(4);
+        OpenPopup(LocationId.TownSquare);
+
+        Assert.True(Popup.UnlockButton1.Owner.IsActiveInScene);
+        Assert.False(Popup.UnlockButton2.Owner.IsActiveInScene);
+        Assert.DoesNotContain("or", Popup.FindAllBelow<Label>().Where(label => label.Owner.IsActiveInScene)
+            .Select(label => label.Text));
+    }
+
+    [Fact]
     public void Short_of_gold_acorns_the_popup_stays_and_nothing_is_taken()
     {
         Begin();
