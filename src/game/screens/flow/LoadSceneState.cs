@@ -13,9 +13,10 @@ public sealed class LoadSceneState(SceneId scene, State? nextState, SceneTransit
 
     protected override void OnEnter(Type? prevState)
     {
-        // A load is refused while any transition runs, and the next screen must not open in the wrong scene.
+        // A load is refused while another runs, and the next screen must not open in the wrong scene. Nor should a
+        // second cover close over one that is still lifting.
         _hasBegun = false;
-        Run(Steps.After(Wait.Until(() => !App.SceneTransitionManager.IsLoading), Begin));
+        Run(Steps.After(Wait.Until(() => !App.SceneTransitionManager.IsInTransition), Begin));
     }
 
     protected override void OnExit(Type? nextState)

@@ -24,15 +24,16 @@ public sealed class UnlockLocationState(
         Listen(Ui.UnlockButton2, () => AttemptPurchase(data.Price2, countsAsEarly: data.IgnoreLevelRequirement));
         Listen(Ui.UnlockEarlyButton, () => AttemptPurchase(data.EarlyPrice, countsAsEarly: true));
 
-        Ui.Describe(location.Name, location.Description, thumbnail, location.CreatureThumbnail);
-        if (isEarly)
-        {
-            Ui.ShowEarly(data.EarlyPrice, requiredLevel);
-        }
-        else
-        {
-            Ui.ShowNormal(data.Price1, data.Price2);
-        }
+        Ui.Show(
+            isEarly ? UnlockLocationView.Mode.Early : UnlockLocationView.Mode.Normal,
+            requiredLevel,
+            location.Name,
+            location.Description,
+            thumbnail,
+            location.CreatureThumbnail,
+            data.Price1,
+            data.Price2,
+            data.EarlyPrice);
 
         if (!ProfileTools.HasMultipleLocations())
         {

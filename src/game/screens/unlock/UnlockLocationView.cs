@@ -51,34 +51,55 @@ public sealed class UnlockLocationView : View
         this.With(_group, _scaleUi).Holding(_sheet);
     }
 
+    /// <summary>For a price that the level allows, or for the one paid to be early.</summary>
+    public enum Mode
+    {
+        Normal,
+        Early,
+    }
+
     public BasicButton UnlockButton1 { get; }
 
     public BasicButton UnlockButton2 { get; }
 
     public BasicButton UnlockEarlyButton { get; }
 
-    public void Describe(string name, string description, Sprite? thumbnail, Sprite? creatureThumbnail)
+    /// <summary>Opens on the place and its offer. A second price of nothing is no offer.</summary>
+    public void Show(
+        Mode mode,
+        int requiredLevel,
+        string name,
+        string description,
+        Sprite? thumbnail,
+        Sprite? creatureThumbnail,
+        Price price1,
+        Price? price2,
+        Price earlyPrice)
     {
         (_header.Text, _description.Text) = (name.ToUpperInvariant(), description);
         (_locationThumbnail.Sprite, _creatureThumbnail.Sprite) = (thumbnail, creatureThumbnail);
         _creatureInfoRoot.Owner.Active = creatureThumbnail is not null;
-    }
+        switch (mode)
+        {
+            case Mode.Early:
+                _earlyCost.SetValue(earlyPrice);
+                _requiredLevel.SetValue(requiredLevel);
+                Show(_earlyContainer, NormalHeight);
+                break;
+            case Mode.Normal:
+                var hasChoice = price2 is { Value: > 0 };
+                _regularCost1.SetValue(price1);
+                if (hasChoice)
+                {
+                    _regularCost2.SetValue(price2!);
+                }
 
-    /// <summary>A second price of nothing is no offer.</summary>
-    public void ShowNormal(Price price1, Price price2)
-    {
-        var hasChoice = price2.Value > 0;
-        _regularCost1.SetValue(price1);
-        _regularCost2.SetValue(price2);
-        UnlockButton2.Owner.Active = _orLabel.Owner.Active = hasChoice;
-        Show(_regularContainer, hasChoice ? NormalHeight : CompactHeight);
-    }
-
-    public void ShowEarly(Price earlyPrice, int requiredLevel)
-    {
-        _earlyCost.SetValue(earlyPrice);
-        _requiredLevel.SetValue(requiredLevel);
-        Show(_earlyContainer, NormalHeight);
+                UnlockButton2.Owner.Active = _orLabel.Owner.Active = hasChoice;
+                Show(_regularContainer, hasChoice ? NormalHeight : CompactHeight);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
+        }
     }
 
     public void Hide()

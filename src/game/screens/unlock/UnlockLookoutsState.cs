@@ -18,8 +18,16 @@ public sealed class UnlockLookoutsState(
     {
         base.OnEnter(prevState);
         Listen(Ui.UnlockEarlyButton, AttemptPurchaseEarly);
-        Ui.Describe(name, description, thumbnail, creatureThumbnail);
-        Ui.ShowEarly(Price, Profile.RequiredLevelForLookouts);
+        Ui.Show(
+            UnlockLocationView.Mode.Early,
+            Profile.RequiredLevelForLookouts,
+            name,
+            description,
+            thumbnail,
+            creatureThumbnail,
+            Price,
+            Price,
+            Price);
     }
 
     private void AttemptPurchaseEarly() =>
