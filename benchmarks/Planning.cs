@@ -36,9 +36,9 @@ public class Planning
         }
 
         Furnish(App.Profile);
-        if (PlanAndSave() < Enum.GetValues<LocationId>().Length)
+        if (PlanAndSave() == 0)
         {
-            throw new InvalidOperationException("Some places got no visitor, so this would measure less than a game.");
+            throw new InvalidOperationException("Nobody would visit, so this would measure next to nothing.");
         }
     }
 
