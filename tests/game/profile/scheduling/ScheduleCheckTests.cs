@@ -1,3 +1,5 @@
+using Tamsel.Intro;
+
 namespace Tamsel.Tests;
 
 public sealed class ScheduleCheckTests : RegularPlayerTest
@@ -47,5 +49,29 @@ public sealed class ScheduleCheckTests : RegularPlayerTest
 
         Assert.False(ScheduleManager.HasMissedCreatures);
         Assert.Empty(ScheduleManager.MissedVisits);
+    }
+
+    [Fact]
+    public void On_return_the_missed_visits_page_waits_for_a_change_of_scene_to_end()
+    {
+        var now = Clock.Now.UtcDateTime;
+        StartAsRegular(profile =>
+        {
+            Furnish(profile, LocationId.TownSquare, 0);
+            profile.CreatureSchedule = [new("Ombry", LocationId.TownSquare, 0, now, Hour, GameType.Fuss) { Phase = 1 }];
+        });
+        var title = Scenes.Find<IntroAnimation>()!;
+        StepUntil(() => title.WildernessMapButton.Enabled);
+        Tap(title.WildernessMapButton);
+        StepUntil(() => CurrentState is MapState && !App.SceneTransitionManager.IsInTransition);
+
+        App.SceneTransitionManager.PlayTransitionWithoutSceneLoad(SceneTransition.Type.Iris);
+        Step();
+        GoAway(2 * Hour);
+
+        Assert.True(ScheduleManager.HasMissedCreatures);
+        Assert.IsType<MapState>(CurrentState);
+        StepUntil(() => CurrentState is MissedCreaturesState);
+        Assert.False(App.SceneTransitionManager.IsInTransition);
     }
 }
