@@ -1,5 +1,5 @@
-using BenchmarkDotNet.Attributes;
 using System.Text;
+using BenchmarkDotNet.Attributes;
 
 namespace Tamsel.Benchmarks;
 
