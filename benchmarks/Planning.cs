@@ -81,8 +81,8 @@ public class Planning
             var spots = App.DataManager.LocationList.Find(arrangement.LocationId)!.ItemHotSpotCount;
             arrangement.Items =
             [
-                .. Enumerable.Range(0, spots)
-                    .Select(spot => new LocationArrangement.PlacedItem(decorations[next++ % decorations.Length], spot, now)),
+                .. from spot in Enumerable.Range(0, spots)
+                   select new LocationArrangement.PlacedItem(decorations[next++ % decorations.Length], spot, now),
             ];
             arrangement.Food = [new("CucumberSandwich", 0, now, TimeSpan.FromDays(30))];
         }

@@ -5,7 +5,7 @@ namespace Tamsel.Tests;
 /// <summary>The real game, started by a player who is through the tutorial and owns every place.</summary>
 public abstract class RegularPlayerTest : GameTest
 {
-    /// <summary>Starts with a profile of that player, changed as the test wishes, and steps until it is loaded.</summary>
+    /// <summary>Starts with that player's profile, changed as the test wishes, and steps until it is loaded.</summary>
     protected void StartAsRegular(Action<Profile>? prepare = null)
     {
         var profile = new Profile(Profile.Slot)

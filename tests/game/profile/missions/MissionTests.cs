@@ -8,7 +8,8 @@ public sealed class MissionTests : RegularPlayerTest
     public void A_completed_mission_is_reported_once_and_stays_at_its_target()
     {
         StartAsRegular();
-        var mission = Only(new Mission { Id = "Visit2", Type = MissionType.Visit, CreatureSpecies = CreatureSpecies.All, Value = 2 });
+        var mission = Only(
+            new Mission { Id = "Visit2", Type = MissionType.Visit, CreatureSpecies = CreatureSpecies.All, Value = 2 });
         var accepted = Accept(mission);
 
         for (var i = 0; i < 4; i++)
@@ -31,7 +32,9 @@ public sealed class MissionTests : RegularPlayerTest
         CreatureSpecies species, string target, bool counts)
     {
         StartAsRegular();
-        var accepted = Accept(Only(new Mission { Id = "Visit", Type = MissionType.Visit, CreatureSpecies = species, Target = target, Value = 5 }));
+        var mission = new Mission { Id = "V", Type = MissionType.Visit, CreatureSpecies = species, Target = target };
+        mission.Value = 5;
+        var accepted = Accept(Only(mission));
 
         InGameEvents.CreatureVisited(App.DataManager.CreatureInfoList.Find("RegularPirrel"));
 
@@ -56,7 +59,8 @@ public sealed class MissionTests : RegularPlayerTest
     [Fact]
     public void No_more_than_three_missions_are_taken_on()
     {
-        StartAsRegular(profile => profile.NormalMissions = [new("A", default, default), new("B", default, default), new("C", default, default)]);
+        StartAsRegular(profile =>
+            profile.NormalMissions = [.. from id in "ABC" select new MissionSchedule($"{id}", default, default)]);
         Profile.NextMission = new("InteractFuss002", TimeSpan.Zero, Clock.Now.UtcDateTime);
 
         MissionManager.AcceptCurrentTask();
@@ -69,7 +73,8 @@ public sealed class MissionTests : RegularPlayerTest
     public void A_friendship_that_is_there_already_completes_the_mission_before_it_is_announced()
     {
         StartAsRegular(profile => profile.Collection = [new("RegularPirrel", 60, 1, 1)]);
-        Only(new Mission { Id = "Friends", Type = MissionType.Befriend, CreatureSpecies = CreatureSpecies.All, Target = "RegularPirrel", Value = 50 });
+        var friends = Only(new Mission { Id = "Friends", Type = MissionType.Befriend, Target = "RegularPirrel" });
+        (friends.CreatureSpecies, friends.Value) = (CreatureSpecies.All, 50);
         Profile.NextMission = new("Friends", TimeSpan.Zero, Clock.Now.UtcDateTime);
         var order = new List<string>();
         InGameEvents.OnMissionCompleted += id => order.Add("completed");
@@ -88,8 +93,15 @@ public sealed class MissionTests : RegularPlayerTest
     [InlineData("B C D E A", "A B")] // Nor are those before the three that came before it.
     public void Missions_done_lately_are_not_offered_and_done_ones_only_if_they_repeat(string done, string expected)
     {
-        Mission[] missions = [.. "ABCDE".Select(id => new Mission { Id = $"{id}", MinPlayerLevel = 1, MaxPlayerLevel = 9, Repeatable = id is 'A' or 'B' })];
-        List<MissionSchedule> history = [.. done.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => new MissionSchedule(id, default, default))];
+        Mission[] missions =
+        [
+            .. "ABCDE".Select(id => new Mission { Id = $"{id}", MaxPlayerLevel = 9, Repeatable = id is 'A' or 'B' }),
+        ];
+        List<MissionSchedule> history =
+        [
+            .. from id in done.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+               select new MissionSchedule(id, default, default),
+        ];
 
         var offered = ScheduleManager.FilterMissions(missions, 1, [new("E", default, default)], history);
 
@@ -153,7 +165,10 @@ public sealed class MissionTests : RegularPlayerTest
 
         mine.CopyTo(prizes, 0);
 
-        var drawn = Enumerable.Range(0, 400).Select(_ => MissionManager.GetRandomMissionPrize()?.Id ?? "none").CountBy(id => id).ToDictionary();
+        var drawn = Enumerable.Range(0, 400)
+            .Select(_ => MissionManager.GetRandomMissionPrize()?.Id ?? "none")
+            .CountBy(id => id)
+            .ToDictionary();
 
         Assert.Equal(["Often", "Seldom"], drawn.Keys.Order());
         Assert.InRange(drawn["Often"], 260, 340);
@@ -167,7 +182,15 @@ public sealed class MissionTests : RegularPlayerTest
         MissionType type, string target, CreatureSpecies species, float value, bool readable)
     {
         StartAsRegular();
-        var mission = new Mission { Id = "M", Type = type, Target = target, CreatureSpecies = species, Value = value, TextKey = "STRING_MISSION_INTERACT_TIMES" };
+        var mission = new Mission
+        {
+            Id = "M",
+            Type = type,
+            Target = target,
+            CreatureSpecies = species,
+            Value = value,
+            TextKey = "STRING_MISSION_INTERACT_TIMES",
+        };
 
         var text = MissionManager.LocalizeString(mission);
 

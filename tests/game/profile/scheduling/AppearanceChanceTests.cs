@@ -60,7 +60,7 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
     {
         StartAsRegular(profile => Furnish(profile, Square, 0, 1));
         var (elf, other) = Alone("TailorElf", "PostElf");
-        Profile.CreatureSchedule.Add(new(elf.CreatureId, LocationId.RockPools, 0, Clock.Now.UtcDateTime, TimeSpan.FromHours(1), GameType.Fuss));
+        Plan(elf.CreatureId, LocationId.RockPools, 0);
 
         Assert.Equal([other], Available(5));
     }
@@ -78,7 +78,8 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
             new("Clover", 2, now.AddDays(-2), TimeSpan.FromDays(1)) { Level = 2 },
         ];
 
-        Assert.Equal(clover.ChanceBoostAmount * 1.25f, AppearanceChance.CalculateRarityBoost(Arrangement, clover.ChanceBoost), 5);
+        var boost = AppearanceChance.CalculateRarityBoost(Arrangement, clover.ChanceBoost);
+        Assert.Equal(clover.ChanceBoostAmount * (0.5f + 0.75f), boost, 5);
         Assert.Equal(0, AppearanceChance.CalculateRarityBoost(Arrangement, clover.ChanceBoost + 1));
     }
 
@@ -88,10 +89,12 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
         StartAsRegular(profile => Furnish(profile, Square, 3, 5, 8));
         var square = App.DataManager.LocationList.Find(Square)!;
         Arrangement.Items[0].IsDestroyed = true;
-        Profile.CreatureSchedule.Add(new("PostElf", Square, 5, Clock.Now.UtcDateTime, TimeSpan.FromHours(1), GameType.Fuss));
+        Plan("PostElf", Square, 5);
 
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(8, AppearanceChance.GetFreeCreatureHotSpot(square, Profile)));
-        Profile.CreatureSchedule.Add(new("TailorElf", Square, 8, Clock.Now.UtcDateTime, TimeSpan.FromHours(1), GameType.Fuss));
+        Assert.All(
+            Enumerable.Range(0, 20),
+            _ => Assert.Equal(8, AppearanceChance.GetFreeCreatureHotSpot(square, Profile)));
+        Plan("TailorElf", Square, 8);
         Assert.Equal(AppearanceChance.NoSpot, AppearanceChance.GetFreeCreatureHotSpot(square, Profile));
     }
 
@@ -108,14 +111,19 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
 
         giant.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
 
-        Assert.Null(AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, giant.LookoutAvailability.Level - 1));
-        Assert.Same(giant, AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, giant.LookoutAvailability.Level));
+        CreatureData? At(int level) =>
+            AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, level);
+        Assert.Null(At(giant.LookoutAvailability.Level - 1));
+        Assert.Same(giant, At(giant.LookoutAvailability.Level));
     }
 
     private static LocationArrangement Arrangement => Profile.Locations.Find(Square)!;
 
     private static CreatureData[] Available(int most) => AppearanceChance.GetAvailableCreatures(
-        Arrangement, Square, ProfileTools.GetTaste(Arrangement), most, TimeManager.GetWeekday(), TimeManager.GetHoliday());
+        Arrangement, Square, ProfileTools.GetTaste(Arrangement), most, TimeManager.GetWeekday(), Holiday.Any);
+
+    private static void Plan(string creatureId, LocationId location, int spot) => Profile.CreatureSchedule.Add(
+        new(creatureId, location, spot, TimeManager.Now, TimeSpan.FromHours(1), GameType.Fuss));
 
     /// <summary>Keeps every other creature away, and gives these two an even chance of always coming.</summary>
     private static (CreatureData, CreatureData) Alone(string first, string second)

@@ -12,7 +12,8 @@ public sealed class DestructiveCreatureTests : RegularPlayerTest
     {
         StartAsRegular(profile => Furnish(profile, Square, [.. Enumerable.Range(0, decorations)]));
 
-        var counts = Enumerable.Range(0, 200).Select(_ => DestructiveCreatures.GetDestructionCount(Arrangement)).ToList();
+        var counts = Enumerable.Range(0, 200).Select(_ => DestructiveCreatures.GetDestructionCount(Arrangement))
+            .ToList();
 
         Assert.Equal(least, counts.Min());
         Assert.Equal(most, counts.Max());

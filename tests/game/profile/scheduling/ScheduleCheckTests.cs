@@ -14,9 +14,10 @@ public sealed class ScheduleCheckTests : RegularPlayerTest
         {
             profile.CreatureSchedule =
             [
-                new("Ombry", LocationId.TownSquare, 0, now.AddHours(1), Hour, GameType.Fuss), // Comes and goes while away.
-                new("RegularPirrel", LocationId.TownSquare, 1, now, 3 * Hour, GameType.Fuss) { Phase = 1 }, // Counted before.
-                new("PostElf", LocationId.TownSquare, 2, now.AddHours(-1), Hour, GameType.Fuss) { Phase = 3 }, // Paid for.
+                // Comes and goes while the player is away.
+                new("Ombry", LocationId.TownSquare, 0, now.AddHours(1), Hour, GameType.Fuss),
+                new("RegularPirrel", LocationId.TownSquare, 1, now, 3 * Hour, GameType.Fuss) { Phase = 1 },
+                new("PostElf", LocationId.TownSquare, 2, now.AddHours(-1), Hour, GameType.Fuss) { Phase = 3 },
                 new("TailorElf", LocationId.TownSquare, 3, now.AddHours(9), Hour, GameType.Fuss), // Still to come.
             ];
             profile.LookoutSchedule = [new("MossElk", LookoutId.Wilderness, now.AddHours(-2), Hour) { Phase = 4 }];
@@ -30,7 +31,7 @@ public sealed class ScheduleCheckTests : RegularPlayerTest
         ScheduleManager.CheckSchedules();
 
         Assert.Equal([("Ombry", true)], reported);
-        Assert.Equal(["Ombry", "RegularPirrel", "TailorElf"], Profile.CreatureSchedule.Select(visit => visit.CreatureId));
+        Assert.Equal(["Ombry", "RegularPirrel", "TailorElf"], Profile.CreatureSchedule.Select(one => one.CreatureId));
         Assert.Equal(1, Profile.Collection.Find("Ombry")?.TimesVisited);
         Assert.Null(Profile.Collection.Find("RegularPirrel"));
         Assert.Equal([1, 1, 0], Profile.CreatureSchedule.Select(visit => visit.Phase));
@@ -42,7 +43,8 @@ public sealed class ScheduleCheckTests : RegularPlayerTest
     public void A_visit_that_was_paid_for_is_not_missed_when_it_ends_during_play()
     {
         var now = Clock.Now.UtcDateTime;
-        StartAsRegular(profile => profile.CreatureSchedule = [new("Ombry", LocationId.TownSquare, 0, now, Hour, GameType.Fuss) { Phase = 1 }]);
+        StartAsRegular(profile => profile.CreatureSchedule =
+            [new("Ombry", LocationId.TownSquare, 0, now, Hour, GameType.Fuss) { Phase = 1 }]);
         Profile.CreatureSchedule[0].Claimed = true;
 
         Clock.Now += 2 * Hour;

@@ -2,6 +2,8 @@ namespace Tamsel.Tests;
 
 public sealed class ScheduleRecordTests
 {
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
     [Theory]
     [InlineData(4, "Claimed", true, 4)] // Marking an earlier step after a later one changes nothing.
     [InlineData(2, "Visited", true, 2)]
@@ -23,12 +25,19 @@ public sealed class ScheduleRecordTests
         var now = new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
         var profile = new Profile(Profile.Slot)
         {
-            CreatureSchedule = [new("Ombry", LocationId.TownSquare, 3, TimeManager.GetDateTime(100), TimeSpan.FromHours(1), GameType.Talk, 110) { Phase = 3 }],
+            CreatureSchedule =
+            [
+                new("Ombry", LocationId.TownSquare, 3, TimeManager.GetDateTime(100), Hour, GameType.Talk, 110)
+                {
+                    Phase = 3,
+                },
+            ],
             NextMission = new("InteractFuss001", TimeSpan.FromMinutes(95), now),
         };
 
         var text = FileManager.UserProfile.SerializeProfile(profile);
-        var back = FileManager.UserProfile.DeserializeProfile(text.Replace("\"phase\":3", "\"phase\":1"), encrypted: false)!;
+        var lowered = text.Replace("\"phase\":3", "\"phase\":1");
+        var back = FileManager.UserProfile.DeserializeProfile(lowered, encrypted: false)!;
 
         Assert.Matches("\"Visited\":true,\"Met\":true,\"Claimed\":true,\"PlayedWith\":false,.*\"phase\":3", text);
         Assert.Contains("\"time\":\"0001-01-02T07:40:00\"", text);

@@ -20,7 +20,8 @@ public sealed class VisitPlanningTests : RegularPlayerTest
         Assert.All(visits, visit => Assert.Equal(Square, visit.Location));
         Assert.Equal(visits.Count, visits.Select(visit => visit.SpotIndex).Distinct().Count());
         Assert.Equal(visits.Count, visits.Select(visit => visit.CreatureId).Distinct().Count());
-        Assert.All(visits, visit => Assert.True(visit.Time > Clock.Now.UtcDateTime && visit.Time.Ticks % TimeManager.TicksPerUnit == 0));
+        Assert.All(visits, visit => Assert.True(visit.Time > TimeManager.Now));
+        Assert.All(visits, visit => Assert.Equal(0, visit.Time.Ticks % TimeManager.TicksPerUnit));
         Assert.Equal(visits.Count, Saved().CreatureSchedule.Count);
 
         var first = visits.ToList();
@@ -51,7 +52,8 @@ public sealed class VisitPlanningTests : RegularPlayerTest
         App.DataManager.GetCreatureData("BakerElf")!.Boundaries.MinScore = 1000;
         App.DataManager.GetCreatureData("RegularPirrel")!.Boundaries.MinScore = 1000;
 
-        ScheduleManager.ClearInvalidCreatureScheduling(Profile.CreatureSchedule, Profile.Locations, ScheduleManager.GetLocationTastes(Profile));
+        var tastes = ScheduleManager.GetLocationTastes(Profile);
+        ScheduleManager.ClearInvalidCreatureScheduling(Profile.CreatureSchedule, Profile.Locations, tastes);
 
         Assert.Equal(["BakerElf"], Profile.CreatureSchedule.Select(visit => visit.CreatureId));
         Assert.Contains("NoSuchCreature", Assert.Single(TakeErrors()));
@@ -61,11 +63,11 @@ public sealed class VisitPlanningTests : RegularPlayerTest
     [InlineData(TimeOfDay.Day, 15, 24, 16)] // Would come at nightfall: waits for morning, and leaves at dusk.
     [InlineData(TimeOfDay.Night, 23, 40, 8)] // Would come in the morning: comes that night, and leaves at dawn.
     [InlineData(TimeOfDay.Both, 15, 16, 30)]
-    public void A_creature_comes_and_goes_at_its_time_of_day(TimeOfDay time, long unitOfCycle, long arrival, long length)
+    public void A_creature_comes_and_goes_at_its_time_of_day(TimeOfDay time, long unit, long arrival, long length)
     {
         StartAsRegular();
         var cycle = TimeManager.GetUnits(Clock.Now.UtcDateTime) / 24 * 24 + 48;
-        Clock.Now = new DateTimeOffset(TimeManager.GetDateTime(cycle + unitOfCycle), TimeSpan.Zero);
+        Clock.Now = new DateTimeOffset(TimeManager.GetDateTime(cycle + unit), TimeSpan.Zero);
         var creature = App.DataManager.GetCreatureData("RegularPirrel")!;
         creature.VisitTimes = new() { WaitMin = 2, WaitMax = 2, VisitMin = 30, VisitMax = 30, TimeOfDay = time };
         App.DataManager.GetLevel(Profile.Xp).AppearanceTimeMultiplier = 0.5f;
@@ -82,12 +84,14 @@ public sealed class VisitPlanningTests : RegularPlayerTest
     {
         StartAsRegular();
         var creature = App.DataManager.GetCreatureData("RegularPirrel")!;
-        creature.VisitTimes = new() { WaitMin = 1, WaitMax = 1, VisitMin = 5, VisitMax = 5, TimeOfDay = TimeOfDay.Both };
+        creature.VisitTimes = new() { WaitMin = 1, WaitMax = 1, VisitMin = 5, VisitMax = 5 };
+        creature.VisitTimes.TimeOfDay = TimeOfDay.Both;
         App.DataManager.GetLevel(Profile.Xp).AppearanceTimeMultiplier = 0.2f;
 
         ScheduleManager.ScheduleCreature(Profile.CreatureSchedule, creature, 0, Square);
 
-        Assert.Equal(TimeManager.GetUnits(Clock.Now.UtcDateTime) + 1, TimeManager.GetUnits(Profile.CreatureSchedule[^1].Time));
+        var arrival = TimeManager.GetUnits(Profile.CreatureSchedule[^1].Time);
+        Assert.Equal(TimeManager.GetUnits(TimeManager.Now) + 1, arrival);
     }
 
     [Theory]
@@ -99,7 +103,8 @@ public sealed class VisitPlanningTests : RegularPlayerTest
     {
         var now = Clock.Now.UtcDateTime;
         string[] steps = ["Tap Home", "Ombry is Here", "Schedule Pirrel", "Pirrel is Here", "Done"];
-        ReplaceContent(("tutorial/Main.json", $"[{string.Join(',', steps.Select(name => $"{{\"name\":\"{name}\",\"allow\":\"Everything\"}}"))}]"));
+        var chapter = string.Join(',', steps.Select(name => $"{{\"name\":\"{name}\",\"allow\":\"Everything\"}}"));
+        ReplaceContent(("tutorial/Main.json", $"[{chapter}]"));
         StartAsRegular(profile =>
         {
             var home = Furnish(profile, LocationId.TamselsOldHouse, 4, 6);
