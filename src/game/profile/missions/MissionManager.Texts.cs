@@ -66,7 +66,10 @@ public sealed partial class MissionManager
         (MissionType.Decorate, null or "") => RetrieveLocalizedValue(AnyItem),
         (MissionType.Grow, null or "") => RetrieveLocalizedValue(AnyPlant),
         (MissionType.Decorate or MissionType.Grow, var item) => App.DataManager.ItemInfoList.Find(item)?.Name,
-        (_, null or "") => RetrieveLocalizedValue(mission.CreatureSpecies.ToString()),
-        (_, var creature) => App.DataManager.CreatureInfoList.Find(creature)?.Name,
+        (MissionType.Visit or MissionType.Photo or MissionType.Meet or MissionType.Befriend, null or "") =>
+            RetrieveLocalizedValue(mission.CreatureSpecies.ToString()),
+        (MissionType.Visit or MissionType.Photo or MissionType.Meet or MissionType.Befriend, var creature) =>
+            App.DataManager.CreatureInfoList.Find(creature)?.Name,
+        _ => "",
     };
 }

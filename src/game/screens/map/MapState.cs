@@ -49,8 +49,15 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
     {
         if (!paused && !IsComplete)
         {
-            _ui.Restart(ref _entry, Entry());
+            _ui.Restart(ref _entry, EntryOnReturn());
         }
+    }
+
+    // Whatever change of scene was under way when the game went away ends before the missed visits are shown.
+    private IEnumerable<Wait> EntryOnReturn()
+    {
+        yield return Wait.Until(() => !App.SceneTransitionManager.IsInTransition);
+        yield return Wait.For(Entry());
     }
 
     protected override void OnEnter(Type? prevState)

@@ -1,0 +1,147 @@
+namespace Tamsel.Tests;
+
+public sealed class AppearanceChanceTests : RegularPlayerTest
+{
+    private const LocationId Square = LocationId.TownSquare;
+
+    // Monday, whose creatures of the day are the pirrels.
+    private static readonly DateTimeOffset Monday = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public AppearanceChanceTests() => Clock.Now = Monday;
+
+    [Fact]
+    public void Plants_that_favour_a_creature_bring_it_to_the_front()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
+        var (plain, favoured) = Alone("TailorElf", "PostElf");
+        favoured.Rarity = Rarity.Rare;
+        var clover = App.DataManager.GetItemData("Clover")!;
+        (clover.ChanceBoost, clover.ChanceBoostAmount) = (Rarity.Rare, 4);
+        Arrangement.Plants = [new("Clover", 0, Clock.Now.UtcDateTime, TimeSpan.FromDays(7)) { Level = 2 }];
+
+        for (var i = 0; i < 50; i++)
+        {
+            Assert.Equal([favoured, plain], Available(2));
+        }
+    }
+
+    [Fact]
+    public void The_creature_of_the_day_is_weighed_like_any_other_and_listed_once()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
+        var (elf, pirrel) = Alone("TailorElf", "RegularPirrel");
+
+        var firsts = Enumerable.Range(0, 400).Select(_ => Available(2)).ToList();
+
+        Assert.All(firsts, order => Assert.Equal(2, order.Distinct().Count()));
+        // Its boost comes off its weight, and now and then it is put first anyway: it leads more often than not.
+        Assert.InRange(firsts.Count(order => order[0] == pirrel), 180, 260);
+        Assert.Contains(firsts, order => order[0] == elf);
+    }
+
+    [Theory]
+    [InlineData(1000, 100000, 1, 1, 0)] // Below its least score it has no chance, and is never rolled for.
+    [InlineData(0, 100000, 1, 1, 400)] // A chance of at most 1 passes every roll.
+    [InlineData(0, 1, 100, 1000, 0)] // A chance of 100 beats every roll.
+    public void The_roll_lets_through_those_whose_chance_is_not_above_it(
+        int minScore, int baseScore, float maxChance, float fun, int expected)
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0));
+        var (creature, other) = Alone("TailorElf", "PostElf");
+        other.ExcludedLocations = [Square];
+        creature.Boundaries = new() { MinScore = minScore, BaseScore = baseScore, MaxAppearanceChance = maxChance };
+        creature.EffectsModifier = new() { Fun = fun };
+
+        Assert.Equal(expected, Enumerable.Range(0, 400).Count(_ => Available(1) is [_]));
+    }
+
+    [Fact]
+    public void A_creature_that_is_already_planned_somewhere_is_not_offered_again()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0, 1));
+        var (elf, other) = Alone("TailorElf", "PostElf");
+        Plan(elf.CreatureId, LocationId.RockPools, 0);
+
+        Assert.Equal([other], Available(5));
+    }
+
+    [Fact]
+    public void Plants_boost_by_their_growth_and_only_while_they_live()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0));
+        var clover = App.DataManager.GetItemData("Clover")!;
+        var now = Clock.Now.UtcDateTime;
+        Arrangement.Plants =
+        [
+            new("Clover", 0, now, TimeSpan.FromDays(1)) { Level = 0 },
+            new("Clover", 1, now, TimeSpan.FromDays(1)) { Level = 1 },
+            new("Clover", 2, now.AddDays(-2), TimeSpan.FromDays(1)) { Level = 2 },
+        ];
+
+        var boost = AppearanceChance.CalculateRarityBoost(Arrangement, clover.ChanceBoost);
+        Assert.Equal(clover.ChanceBoostAmount * (0.5f + 0.75f), boost, 5);
+        Assert.Equal(0, AppearanceChance.CalculateRarityBoost(Arrangement, clover.ChanceBoost + 1));
+    }
+
+    [Fact]
+    public void A_free_spot_is_a_whole_decoration_that_nobody_is_planned_on()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 3, 5, 8));
+        var square = App.DataManager.LocationList.Find(Square)!;
+        Arrangement.Items[0].IsDestroyed = true;
+        Plan("PostElf", Square, 5);
+
+        Assert.All(
+            Enumerable.Range(0, 20),
+            _ => Assert.Equal(8, AppearanceChance.GetFreeCreatureHotSpot(square, Profile)));
+        Plan("TailorElf", Square, 8);
+        Assert.Equal(AppearanceChance.NoSpot, AppearanceChance.GetFreeCreatureHotSpot(square, Profile));
+    }
+
+    [Fact]
+    public void A_lookout_gets_none_who_need_a_bigger_one()
+    {
+        StartAsRegular();
+        var taste = new Taste { Fun = 100, Chill = 100, Bling = 100, Nature = 100 };
+        var giant = App.DataManager.GetCreatureData("FellGiant")!;
+        foreach (var creature in App.DataManager.GetCreatureData().Where(creature => creature != giant))
+        {
+            creature.LookoutAvailability = new();
+        }
+
+        giant.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
+
+        CreatureData? At(int level) =>
+            AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, level);
+        Assert.Null(At(giant.LookoutAvailability.Level - 1));
+        Assert.Same(giant, At(giant.LookoutAvailability.Level));
+    }
+
+    private static LocationArrangement Arrangement => Profile.Locations.Find(Square)!;
+
+    private static CreatureData[] Available(int most) => AppearanceChance.GetAvailableCreatures(
+        Arrangement, Square, ProfileTools.GetTaste(Arrangement), most, TimeManager.GetWeekday(), Holiday.Any);
+
+    private static void Plan(string creatureId, LocationId location, int spot) => Profile.CreatureSchedule.Add(
+        new(creatureId, location, spot, TimeManager.Now, TimeSpan.FromHours(1), GameType.Fuss));
+
+    /// <summary>Keeps every other creature away, and gives these two an even chance of always coming.</summary>
+    private static (CreatureData, CreatureData) Alone(string first, string second)
+    {
+        foreach (var creature in App.DataManager.GetCreatureData())
+        {
+            if (creature.CreatureId is var id && id != first && id != second)
+            {
+                creature.ExcludedLocations = [Square];
+            }
+            else
+            {
+                (creature.Weekday, creature.Holiday, creature.RequiredItems) = (Weekday.Any, Holiday.Any, []);
+                creature.EffectsModifier = new() { Fun = 1 };
+                creature.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
+            }
+        }
+
+        return (App.DataManager.GetCreatureData(first)!, App.DataManager.GetCreatureData(second)!);
+    }
+}
