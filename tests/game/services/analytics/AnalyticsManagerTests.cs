@@ -94,6 +94,14 @@ public sealed class AnalyticsManagerTests : GameTest
     }
 
     [Fact]
+    public void The_answer_to_the_offer_of_reminders_is_reported()
+    {
+        OnboardingView.ContinueAfterNotifications(accepted: true);
+
+        Assert.Equal("""{"Accepted":true}""", Event("Notifications_Response")!.ToJsonString());
+    }
+
+    [Fact]
     public void Only_the_game_of_a_visit_carries_the_interaction_key_with_a_blank()
     {
         var visit = Visit("Ombry");
