@@ -39,6 +39,34 @@ public sealed class ReportTests : ServiceTest
             Lines);
     }
 
+    [Theory]
+    [InlineData(AttributionLogLevel.Verbose, false, 3)]
+    [InlineData(AttributionLogLevel.Error, false, 1)]
+    [InlineData(AttributionLogLevel.Suppress, false, 1)]
+    [InlineData(AttributionLogLevel.Suppress, true, 0)]
+    public void Attribution_answers_each_call_and_says_only_as_much_as_it_is_let(
+        AttributionLogLevel level, bool allowSuppress, int lines)
+    {
+        List<string> answers = [], said = [];
+        DiagnosticLog.OnEntry += entry => said.Add(entry.Text);
+
+        Attribution.Start(new AttributionSetup
+        {
+            LogLevel = level,
+            AllowSuppress = allowSuppress,
+            OnSessionTracked = message => answers.Add($"session {message}"),
+            OnEventTracked = (name, _) => answers.Add($"tracked {name}"),
+            OnEventFailed = (name, _) => answers.Add($"failed {name}"),
+        });
+        Attribution.Track("CloseApp");
+        Attribution.Track("?");
+        Assert.Empty(answers);
+        Step();
+
+        Assert.Equal(["session Session started in production", "tracked CloseApp", "failed ?"], answers);
+        Assert.Equal(lines, said.Count(text => text.StartsWith("Attribution:", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_report_that_cannot_be_written_troubles_nobody()
     {

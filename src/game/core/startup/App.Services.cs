@@ -9,7 +9,10 @@ public sealed partial class App
     private readonly MissionManager _missionManager = new();
     private readonly StateMachine _stateMachine = new();
     private readonly NotificationsManager _notificationsManager = new();
+    private readonly AnalyticsManager _analyticsManager = new();
     private readonly AdsManager _adsManager = new();
+    private readonly FacebookManager _facebookManager = new();
+    private readonly AdjustManager _adjustManager = new();
     private readonly AgeGateManager _ageGateManager = new();
     private readonly SystemMenu _systemMenu = new();
 
@@ -30,6 +33,10 @@ public sealed partial class App
 
     public static NotificationsManager NotificationsManager =>
         Found(_instance?._notificationsManager, "notifications manager");
+
+    public static AnalyticsManager AnalyticsManager => Found(_instance?._analyticsManager, "analytics manager");
+
+    public static AdjustManager AdjustManager => Found(_instance?._adjustManager, "Adjust SDK manager");
 
     public static AdsManager AdsManager => Found(_instance?._adsManager, "ads manager");
 

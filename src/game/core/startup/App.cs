@@ -29,7 +29,10 @@ public sealed partial class App : Component
             new AchievementManager(),
             _stateMachine,
             _notificationsManager,
+            _analyticsManager,
             _adsManager,
+            _facebookManager,
+            _adjustManager,
             _ageGateManager);
         Add(_loadingScreen, _messageBox, _systemMenu);
     }
@@ -144,6 +147,8 @@ public sealed partial class App : Component
         _stateMachine.Initialize();
         _messageBox.Initialize();
         _systemMenu.Initialize();
+        FacebookManager.Initialize();
+        _adjustManager.Initialize(LoggingSeverity);
         Log.Trace(Tag, "Loaded profile");
     }
 }

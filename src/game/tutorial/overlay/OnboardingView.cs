@@ -43,6 +43,7 @@ public sealed partial class OnboardingView : View
 
     public static void ContinueAfterNotifications(bool accepted)
     {
+        AnalyticsManager.NotificationsResponse(accepted);
         OnboardingService.AdvanceFrom(ChapterId.Main, "Notification Popup");
     }
 
