@@ -76,8 +76,6 @@ public sealed class FirstStartJourneys : Journey
             Seen.Targets.Where(target => target.Enabled && Enum.TryParse<LocationId>(target.Name, out _))
                 .Select(target => target.Name));
 
-        // Nothing in the garden listens to the tutorial yet but the reports, which are not there.
-        ExpectError("Event has not handlers assigned");
         Tap("TamselsOldHouse");
         Until("tutorial", "Look Around");
 

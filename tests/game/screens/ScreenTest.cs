@@ -22,7 +22,10 @@ public abstract class ScreenTest : GameTest
         return state;
     }
 
-    /// <summary>Starts the game, with these files in place of its own.</summary>
+    /// <summary>
+    /// Starts the game, with these files in place of its own, as a player past every tutorial chapter that the files
+    /// do not give steps of their own.
+    /// </summary>
     protected void Begin(params (string Path, string Text)[] files)
     {
         if (files.Length > 0)
@@ -31,6 +34,15 @@ public abstract class ScreenTest : GameTest
         }
 
         Start();
+        foreach (var id in Enum.GetValues<ChapterId>())
+        {
+            if (!files.Any(file => file.Path == Chapter(id.ToString(), "").Path))
+            {
+                var chapter = OnboardingService.GetChapter(id)!;
+                chapter.Step = chapter.NumberOfSteps - 1;
+            }
+        }
+
         App.LoadingScreen.Hide();
     }
 
