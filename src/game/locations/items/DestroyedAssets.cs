@@ -12,4 +12,22 @@ public sealed record DestroyedAssets(
     Sprite? DestroyedNightFront = null,
     Sprite? DestroyedNightBack = null,
     Template<SceneObject>? DustCloudDay = null,
-    Template<SceneObject>? DustCloudNight = null);
+    Template<SceneObject>? DustCloudNight = null)
+{
+    private const string Path = "items/effects/broken.svg";
+
+    /// <summary>The game's own broken look, which every location shares.</summary>
+    public static DestroyedAssets Load()
+    {
+        var (day, night) = (Content.Art(Path, Lighting.Day), Content.Art(Path, Lighting.Moonlit));
+        return new(
+            day.Part("heap"),
+            night.Part("heap"),
+            day.Part("front"),
+            day.Part("back"),
+            night.Part("front"),
+            night.Part("back"),
+            new(() => new DustPuff(day.Part("dust")).Owner),
+            new(() => new DustPuff(night.Part("dust")).Owner));
+    }
+}

@@ -44,6 +44,9 @@ public static class ItemTemplate
             DaySprite = file.Standing(TimeOfDay.Day),
             NightSprite = file.Standing(TimeOfDay.Night),
             DayOnly = dayOnly,
+
+            // The broken look is drawn at the size of the things it stands for.
+            DestroyedScale = Vector2.One,
             NightOnly = nightOnly,
             Pivot = file.Pivot,
             HideOriginal = file.HideOriginal,

@@ -36,6 +36,39 @@ public sealed class PlacementCloud : Component
 
     public float Depth { get; init; }
 
+    /// <summary>The game's own puff, hidden until it plays.</summary>
+    public static PlacementCloud Create()
+    {
+        const string path = "items/effects/cloud.svg";
+        var (day, night) = (Content.Art(path, Lighting.Day), Content.Art(path, Lighting.Moonlit));
+        const int frames = 5;
+
+        // The renderers' own sprites are one frame of the strip, which gives them their size; the material shows it.
+        var strip = day.Part("left");
+        // Held near its foot, so that the puff rises over the item from the ground it was set on.
+        var frame = strip with { Region = strip.Region with { Size = strip.Size / new Vector2(1, frames) }, Pivot = new(0.5f, 0.15f) };
+        var (left, right) = (new SpriteRenderer(frame), new SpriteRenderer(frame));
+        (left.Material, right.Material) = (new(), new());
+        left.Owner.Name = "left";
+        right.Owner.Name = "right";
+        var cloud = new PlacementCloud
+        {
+            SpriteSheetAnimator = new SpriteSheetAnimator(left, right) { Frames = frames, FrameLength = 0.08f },
+            Left = left.Owner,
+            Right = right.Owner,
+            LeftMaterial = left.Material!,
+            RightMaterial = right.Material!,
+            DayLeft = day.Part("left"),
+            DayRight = day.Part("right"),
+            NightLeft = night.Part("left"),
+            NightRight = night.Part("right"),
+        };
+        cloud.Owner.Name = "placement cloud";
+        cloud.Owner.Attach(cloud.SpriteSheetAnimator);
+        cloud.Owner.Add(left.Owner, right.Owner);
+        return cloud;
+    }
+
     public void Play(Item target, TimeOfDay timeOfDay)
     {
         var night = timeOfDay == TimeOfDay.Night;

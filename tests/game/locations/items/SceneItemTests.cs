@@ -273,6 +273,28 @@ public sealed class SceneItemTests : StageTest
         }
     }
 
+    [Fact]
+    public void The_game_s_own_puff_and_broken_look_have_all_their_pictures()
+    {
+        var broken = DestroyedAssets.Load();
+        var bench = Scenes.Add(ItemTemplate.Build(ItemFile.Load("GardenBench")));
+        bench.Initialize(null, null, broken);
+        var cloud = Scenes.Add(PlacementCloud.Create());
+
+        cloud.Play(bench, TimeOfDay.Night);
+        ((PlacementItem)bench).ToggleDestroyedState(true, TimeOfDay.Night);
+        ((PlacementItem)bench).GetDestroyedSprites(TimeOfDay.Day, out var front, out var back);
+        Step();
+
+        Assert.Equal(cloud.NightLeft, cloud.LeftMaterial.GetTexture(Material.MainTexture));
+        AssertNear(new Vector2(1, 0.2f), cloud.SpriteSheetAnimator.Renderers[0].LocalBounds.Size
+            / cloud.NightLeft!.Bounds.Size);
+        Assert.Equal((broken.DestroyedNight, broken.DestroyedDayFront, broken.DestroyedDayBack),
+            (bench.Renderer.Sprite, front, back));
+        Assert.All(new[] { broken.DestroyedDay, broken.DestroyedNightFront, broken.DestroyedNightBack }, Assert.NotNull);
+        Assert.Equal("dust", ((PlacementItem)bench).ActiveDustCloud?.Name);
+    }
+
     private static Sprite Art(string name, int width = 10, int height = 10) =>
         new(new Texture(width, height, name));
 
