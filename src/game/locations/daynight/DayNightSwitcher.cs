@@ -1,6 +1,9 @@
 namespace Tamsel.Locations;
 
-/// <summary>Keeps a location's backdrop and sky in the light of the hour and the dressing of the day.</summary>
+/// <summary>
+/// Keeps a location's backdrop and sky in the light of the hour and the dressing of the day, and every object that has
+/// a look of its own in step with them.
+/// </summary>
 public sealed class DayNightSwitcher(LocationFile location, SceneCamera camera, Func<TimeOfDay, SceneObject> build)
     : Component, IDayNightSwitcher
 {
@@ -20,7 +23,20 @@ public sealed class DayNightSwitcher(LocationFile location, SceneCamera camera, 
             _shown = look;
             _scenery?.Destroy();
             Add(_scenery = build(_wanted));
-            camera.Background = location.Sky(_wanted);
+        }
+
+        SwitchCameraColor(_wanted);
+        SwitchObjects(_wanted);
+    }
+
+    private void SwitchCameraColor(TimeOfDay timeOfDay) => camera.Background = location.Sky(timeOfDay);
+
+    // Those that are hidden just now keep the look they had.
+    private static void SwitchObjects(TimeOfDay timeOfDay)
+    {
+        foreach (var one in Scenes.FindAll<DayNightSwitch>().Where(one => one.Enabled))
+        {
+            one.Refresh(timeOfDay);
         }
     }
 }
