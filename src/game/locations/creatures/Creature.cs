@@ -3,10 +3,10 @@ namespace Tamsel.Locations;
 /// <summary>A creature in a scene: what the rest of the game asks of it, beside the figure that draws it.</summary>
 public sealed class Creature : Component
 {
-    public Creature(CreatureInfo info) => SetInfo(info);
+    public Creature(CreatureInfo info) => Info = info;
 
     /// <summary>Its catalogue entry. A creature is never without one, so it always knows its personality.</summary>
-    public CreatureInfo Info { get; set; } = null!;
+    public CreatureInfo Info { get; set; }
 
     public string Id => Info.Id;
 

@@ -19,11 +19,16 @@ public sealed class RandomAnimator(CreatureAnimator animator, OccasionalAnimatio
         }
     }
 
+    // Only a round of its own counts: the end of the extra one, which leads back into it, does not.
     private void OnCompleted(RigAnimation completed)
     {
-        if (Dice.Value <= occasional.Chance && animator.CurrentAnimation == occasional.During)
+        if (animator.CurrentAnimation == occasional.During && completed.Name == NameOf(occasional.During)
+            && Dice.Value <= occasional.Chance)
         {
             animator.PlayAnimations(0, null, occasional.Animation, occasional.During);
         }
     }
+
+    private string NameOf(CreatureAnimator.Animation animation) =>
+        (int)animation < animator.AnimationNames.Count ? animator.AnimationNames[(int)animation] : "";
 }
