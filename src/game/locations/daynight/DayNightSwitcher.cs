@@ -4,7 +4,9 @@ namespace Tamsel.Locations;
 /// Keeps a location's backdrop and sky in the light of the hour and the dressing of the day, and every object that has
 /// a look of its own in step with them.
 /// </summary>
-public sealed class DayNightSwitcher(LocationFile location, SceneCamera camera, Func<TimeOfDay, SceneObject> build)
+/// <param name="holiday">The holiday the location is dressed for; unless given, the calendar's.</param>
+public sealed class DayNightSwitcher(
+    LocationFile location, SceneCamera camera, Func<TimeOfDay, SceneObject> build, Func<Holiday>? holiday = null)
     : Component, IDayNightSwitcher
 {
     private SceneObject? _scenery;
@@ -17,7 +19,7 @@ public sealed class DayNightSwitcher(LocationFile location, SceneCamera camera, 
         yield return location.Prepare(timeOfDay);
 
         // Another refresh may have been asked for while the art was read, and the last one counts.
-        var look = (_wanted, TimeManager.GetHoliday());
+        var look = (_wanted, (holiday ?? TimeManager.GetHoliday)());
         if (_shown != look)
         {
             _shown = look;
