@@ -199,6 +199,19 @@ public sealed class CreaturePresentationTests : StageTest
         Assert.Equal(Animation.Idle, animator.CurrentAnimation);
     }
 
+    [Fact]
+    public void Thunder_never_strikes_twice_running()
+    {
+        var wings = Spawn().Get<Skeleton>()!;
+        var played = new List<string>();
+        wings.Completed += animation => played.Add(animation.Name);
+        wings.Owner.Attach(new ThunderbirdWings(wings, "FussEnd", "Celebrate1", thunderChance: 1));
+
+        StepSeconds(2.1f);
+
+        Assert.Equal(["Celebrate1", "FussEnd", "Celebrate1", "FussEnd"], played);
+    }
+
     private Creature Spawn(TimeOfDay time = TimeOfDay.Day, string occasional = "")
     {
         UseContent(
