@@ -4,13 +4,25 @@ namespace Tamsel.Tests;
 
 public sealed class MapSelectStateTests : ScreenTest
 {
-    public MapSelectStateTests() => Begin();
+    private const string Main = "tutorial/Main.json";
 
     private static IntroAnimation Title => Scenes.Find<IntroAnimation>()!;
 
     [Fact]
+    public void A_new_player_who_clicks_the_map_the_moment_Tamsel_points_at_it_gets_there()
+    {
+        Begin((Main, Content.Text(Main)));
+        StepUntil(() => OnboardingService.Main.StepName == MapSelectState.SelectAMapStep);
+
+        Tap(Title.WildernessMapButton);
+
+        StepUntil(() => CurrentState is MapState);
+    }
+
+    [Fact]
     public void Two_maps_clicked_one_after_the_other_open_the_first_and_the_back_key_does_nothing()
     {
+        Begin();
         StepUntil(() => Title.WildernessMapButton.Enabled && Title.KestholmMapButton.Enabled);
         StepSeconds(1);
         PressBack();

@@ -39,7 +39,7 @@ public sealed record CreatureFile(
     public string Dialogues { get => field ?? Family; set; }
 
     /// <summary>The first that suits is worn.</summary>
-    public CreatureCostume[] Costumes { get; set; } = [];
+    public Costume[] Costumes { get; set; } = [];
 
     /// <summary>Only those that the names of the events do not lead to; see <see cref="AllSounds"/>.</summary>
     public CreatureSound[] Sounds { get; set; } = [];
@@ -69,7 +69,7 @@ public sealed record CreatureFile(
     public Sprite? Memento() => OptionalPart("memento");
 
     /// <summary>The creature at rest and unscaled, in that time's light and in a costume or its own skin.</summary>
-    public Skeleton NewSkeleton(TimeOfDay time = TimeOfDay.Day, CreatureCostume? costume = null)
+    public Skeleton NewSkeleton(TimeOfDay time = TimeOfDay.Day, Costume? costume = null)
     {
         var (day, night) = costume is null ? (Skin, NightSkin) : (costume.Skin, costume.NightSkin);
         var skin = time == TimeOfDay.Night ? night ?? day : day;

@@ -14,7 +14,7 @@ internal sealed class Veil : Component
 
     public void Lower(float alpha)
     {
-        Owner.Active = true;
+        Owner.Active = _sheet.BlocksPointer = true;
         Restart(ref _fadeAnimation, FadeTo(alpha));
     }
 
@@ -22,6 +22,8 @@ internal sealed class Veil : Component
     {
         if (Owner.Active)
         {
+            // What lies below answers at once, not when the sheet has faded.
+            _sheet.BlocksPointer = false;
             Restart(ref _fadeAnimation, FadeTo(0).Then(() => Owner.Active = false));
         }
     }
