@@ -47,8 +47,10 @@ public static class TamselBundles
                 Log.Error(CreatureTag, "Can't initialize creature, no info found ({0})", data.CreatureId);
             }
 
-            // Without its catalogue entry it still has what its own file says.
-            creature = new Creature(info ?? new CreatureInfo(file));
+            // Without its catalogue entry it still has what its own file says. It comes in the hour's light and the
+            // holiday's dress; whoever shows it may change both.
+            creature = Creature.Spawn(
+                info ?? new CreatureInfo(file), TimeManager.TimeOfDay, TimeManager.GetHoliday(), itemId: null);
         }
 
         requestHandler(creature, i);

@@ -2,7 +2,7 @@ namespace Tamsel;
 
 public static class DataHelpers
 {
-    public static ItemData? GetItemData(this Item item) => App.DataManager.GetItemData(item.Info?.Id ?? item.Owner.Name);
+    public static ItemData? GetItemData(this Item item) => App.DataManager.GetItemData(item.Info.Id);
 
     public static ItemData? GetItemData(this InventoryItem inventoryItem) =>
         App.DataManager.GetItemData(inventoryItem.ItemId);

@@ -1,6 +1,6 @@
 namespace Tamsel.Locations;
 
-public sealed class FoodItem : PerishableItem
+public sealed class FoodItem(ItemInfo info) : PerishableItem(info)
 {
     public Sprite? DaySprite { get; init; }
 

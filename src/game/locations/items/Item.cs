@@ -10,13 +10,17 @@ public abstract class Item : Component
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
 
-    protected Item() => Renderer = Owner.Attach(new SpriteRenderer());
+    protected Item(ItemInfo info)
+    {
+        (Info, Owner.Name) = (info, info.Id);
+        Renderer = Owner.Attach(new SpriteRenderer());
+    }
 
     /// <summary>The broken look; given when the item is loaded.</summary>
     public DestroyedAssets? DestroyedAssets { get; set; }
 
-    /// <summary>The catalogue entry; given when the item is loaded.</summary>
-    public ItemInfo? Info { get; private set; }
+    /// <summary>What there is to say about the item: its catalogue entry once it is loaded.</summary>
+    public ItemInfo Info { get; private set; }
 
     public SpriteRenderer Renderer { get; }
 
@@ -43,7 +47,8 @@ public abstract class Item : Component
 
     public void Initialize(ItemInfo? info, Sprite? shadowSprite, DestroyedAssets? destroyedAssets)
     {
-        Info = info;
+        // One that the catalogue lacks, which it has already said, keeps what its own file says.
+        Info = info ?? Info;
         Shadow.Sprite = shadowSprite;
         DestroyedAssets = destroyedAssets;
     }

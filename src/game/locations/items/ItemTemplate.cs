@@ -7,9 +7,10 @@ public static class ItemTemplate
 
     public static Item Build(ItemFile file)
     {
+        var info = new ItemInfo(file);
         Item item = file.Kind switch
         {
-            PlacementType.Food => new FoodItem
+            PlacementType.Food => new FoodItem(info)
             {
                 DaySprite = file.Standing(TimeOfDay.Day),
                 NightSprite = file.Standing(TimeOfDay.Night),
@@ -19,7 +20,7 @@ public static class ItemTemplate
                 Shadow = Shadow(file),
                 PlacementCloudSettings = Cloud(file),
             },
-            PlacementType.Plant => new PlantItem
+            PlacementType.Plant => new PlantItem(info)
             {
                 DaySprites = Stages(file, TimeOfDay.Day, expired: false),
                 NightSprites = Stages(file, TimeOfDay.Night, expired: false),
@@ -29,17 +30,16 @@ public static class ItemTemplate
                 Shadow = Shadow(file),
                 PlacementCloudSettings = Cloud(file),
             },
-            _ => Decoration(file),
+            _ => Decoration(file, info),
         };
-        item.Owner.Name = file.Id;
         item.Renderer.Sprite = item.Icon;
         return item;
     }
 
-    private static PlacementItem Decoration(ItemFile file)
+    private static PlacementItem Decoration(ItemFile file, ItemInfo info)
     {
         var (dayOnly, nightOnly) = (Extra(file, TimeOfDay.Day), Extra(file, TimeOfDay.Night));
-        var item = new PlacementItem
+        var item = new PlacementItem(info)
         {
             DaySprite = file.Standing(TimeOfDay.Day),
             NightSprite = file.Standing(TimeOfDay.Night),

@@ -1,7 +1,7 @@
 namespace Tamsel.Locations;
 
 /// <summary>A decoration, which a destructive visitor can break.</summary>
-public sealed class PlacementItem : Item
+public sealed class PlacementItem(ItemInfo info) : Item(info)
 {
     private SceneObject? _activeDustCloud;
     private TimeOfDay _timeOfDay;

@@ -1,7 +1,7 @@
 namespace Tamsel.Locations;
 
 /// <summary>A plant, with one picture for each stage of its growth, living and withered.</summary>
-public sealed class PlantItem : PerishableItem
+public sealed class PlantItem(ItemInfo info) : PerishableItem(info)
 {
     private const string Tag = "Plant";
 

@@ -3,7 +3,8 @@ namespace Tamsel.Tests;
 public sealed class BundleTests : GameTest
 {
     private static readonly Sprite Shadow = new(new Texture(4, 2, "shadow"));
-    private static readonly DestroyedAssets Broken = new();
+    private static readonly Sprite Heap = new(new Texture(4, 2, "heap"));
+    private static readonly DestroyedAssets Broken = new(Heap, Heap, Heap, Heap, Heap, Heap, new(() => new SceneObject()), new(() => new SceneObject()));
 
     private readonly List<(string Id, Item? Item, Sprite? Shadow, DestroyedAssets? Destroyed)> _items = [];
     private readonly List<(Creature? Creature, int I)> _creatures = [];
@@ -32,7 +33,7 @@ public sealed class BundleTests : GameTest
         var (id, item, shadow, destroyed) = _items[1];
         Assert.Equal(("Fiddle", Shadow, Broken), (id, shadow, destroyed));
         var fiddle = Assert.IsType<PlacementItem>(item);
-        Assert.Equal(("Fiddle", Shadow, Broken), (fiddle.Info?.Id, fiddle.Shadow.Sprite, fiddle.DestroyedAssets));
+        Assert.Equal(("Fiddle", Shadow, Broken), (fiddle.Info.Id, fiddle.Shadow.Sprite, fiddle.DestroyedAssets));
     }
 
     [Theory]
@@ -65,6 +66,7 @@ public sealed class BundleTests : GameTest
         TamselBundles.GetCreature(nobody, OnCreature, 8);
 
         Assert.Equal(("Bullfinch", 7), (_creatures[0].Creature?.Info.Id, _creatures[0].I));
+        Assert.NotNull(_creatures[0].Creature?.Animator);
         Assert.Equal((null, 8), _creatures[1]);
         Assert.Contains("Failed to load creature Nobody from creatures/nature", Assert.Single(TakeErrors()));
     }

@@ -18,7 +18,7 @@ public sealed class SceneItemTests : StageTest
     [InlineData(0, true, TimeOfDay.Night, "withered sprout at night")]
     public void A_plant_shows_its_stage_clamped_to_what_it_has(int level, bool expired, TimeOfDay time, string shown)
     {
-        var plant = Scenes.Add(new PlantItem
+        var plant = Scenes.Add(new PlantItem(Info())
         {
             DaySprites = [Art("sprout"), Art("leafy"), Art("grown")],
             NightSprites = [Art("sprout at night"), Art("leafy at night"), Art("grown at night")],
@@ -35,7 +35,7 @@ public sealed class SceneItemTests : StageTest
     [Fact]
     public void A_plant_without_withered_pictures_says_so_and_keeps_the_one_it_had()
     {
-        var plant = Scenes.Add(new PlantItem { DaySprites = [Art("sprout"), Art("grown")] });
+        var plant = Scenes.Add(new PlantItem(Info()) { DaySprites = [Art("sprout"), Art("grown")] });
         plant.UpdateSprite(1, expired: false, TimeOfDay.Day);
 
         plant.UpdateSprite(1, expired: true, TimeOfDay.Day);
@@ -54,7 +54,7 @@ public sealed class SceneItemTests : StageTest
     [InlineData(true, TimeOfDay.Night, "spoiled at night")]
     public void Food_looks_fresh_or_spoiled_by_the_hour(bool expired, TimeOfDay time, string shown)
     {
-        var food = Scenes.Add(new FoodItem
+        var food = Scenes.Add(new FoodItem(Info())
         {
             DaySprite = Art("fresh"),
             NightSprite = Art("fresh at night"),
@@ -180,7 +180,7 @@ public sealed class SceneItemTests : StageTest
     [Fact]
     public void The_picnic_shows_a_part_on_the_item_itself()
     {
-        var bun = Scenes.Add(new FoodItem
+        var bun = Scenes.Add(new FoodItem(Info())
         {
             Parts = [new([null, null, null, Art("half bun")], [null, null, null, Art("half bun at night")])],
         });
@@ -198,7 +198,7 @@ public sealed class SceneItemTests : StageTest
     public void The_cloud_fits_the_item_turned_or_not(float rotation, float width, float height)
     {
         var (cloud, left, right) = Cloud();
-        var item = Scenes.Add(new PlacementItem { DaySprite = Art("stump", 96, 192) });
+        var item = Scenes.Add(new PlacementItem(Info()) { DaySprite = Art("stump", 96, 192) });
         item.SetTransform(new Vector2(2, 3), rotation, new Vector2(2));
         item.ToggleDestroyedState(false, TimeOfDay.Day);
 
@@ -215,7 +215,7 @@ public sealed class SceneItemTests : StageTest
     public void The_cloud_takes_the_item_s_own_adjustments_and_the_hour_s_colours()
     {
         var (cloud, left, right) = Cloud();
-        var item = Scenes.Add(new PlacementItem
+        var item = Scenes.Add(new PlacementItem(Info())
         {
             DaySprite = Art("stump", 96, 192),
             NightSprite = Art("stump", 96, 192),
@@ -239,7 +239,7 @@ public sealed class SceneItemTests : StageTest
     {
         var (cloud, _, _) = Cloud();
 
-        cloud.Play(Scenes.Add(new PlacementItem()), TimeOfDay.Day);
+        cloud.Play(Scenes.Add(new PlacementItem(Info())), TimeOfDay.Day);
 
         Assert.False(cloud.Owner.Active);
         Assert.Contains("Couldn't find sprite on renderer for", Assert.Single(TakeErrors()));
@@ -276,7 +276,7 @@ public sealed class SceneItemTests : StageTest
     [Fact]
     public void The_game_s_own_puff_and_broken_look_have_all_their_pictures()
     {
-        var broken = DestroyedAssets.Load();
+        var broken = BrokenLook.Load();
         var bench = Scenes.Add(ItemTemplate.Build(ItemFile.Load("GardenBench")));
         bench.Initialize(null, null, broken);
         var cloud = Scenes.Add(PlacementCloud.Create());
@@ -295,19 +295,21 @@ public sealed class SceneItemTests : StageTest
         Assert.Equal("dust", ((PlacementItem)bench).ActiveDustCloud?.Name);
     }
 
+    private static ItemInfo Info() => new(ItemFile.Load("Fiddle"));
+
     private static Sprite Art(string name, int width = 10, int height = 10) =>
         new(new Texture(width, height, name));
 
     private static (PlacementItem Lamp, SceneObject DayOnly, SceneObject NightOnly) Lamp()
     {
         var (dayOnly, nightOnly) = (new SceneObject("dew"), new SceneObject("glow"));
-        var lamp = Scenes.Add(new PlacementItem
+        var lamp = Scenes.Add(new PlacementItem(Info())
         {
             DaySprite = Intact,
             NightSprite = Moonlit,
             DayOnly = dayOnly,
             NightOnly = nightOnly,
-            DestroyedAssets = new(Heap, NightHeap, DustCloudDay: Dust("day dust"), DustCloudNight: Dust("night dust")),
+            DestroyedAssets = new(Heap, NightHeap, Intact, Intact, Moonlit, Moonlit, Dust("day dust"), Dust("night dust")),
         });
         lamp.Owner.Add(dayOnly, nightOnly);
         lamp.SetTransform(new Vector2(1, 2), 10, new Vector2(0.5f));
