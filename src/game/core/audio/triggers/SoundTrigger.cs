@@ -12,6 +12,17 @@ public sealed class SoundTrigger(IReadOnlyList<SoundTrigger.SoundTriggerIndex> s
     private Item? _attachedItem;
     private Skeleton? _subscribed;
 
+    /// <summary>A creature's sounds as its file lists them. A clip that is not there is reported when it is due.</summary>
+    public static SoundTrigger For(IEnumerable<CreatureSound> sounds) => new(
+    [
+        .. sounds.Select(sound => new SoundTriggerIndex(
+            sound.Event,
+            Content.Exists(sound.Clip) ? Content.Sound(sound.Clip) : null,
+            sound.Delay,
+            sound.Item,
+            sound.OneShot)),
+    ]);
+
     /// <summary>The animation listened to; the one on the same object unless given.</summary>
     public Skeleton? SkeletonAnimation { get; init; }
 
