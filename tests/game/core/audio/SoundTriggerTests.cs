@@ -24,8 +24,7 @@ public sealed class SoundTriggerTests : GameTest
     {
         StartIn(SceneId.PlayAreaHarborSmall);
         var (skeleton, source) = Creature(
-            [new("Greet", Bell), new("greet", Bell, Item: "Lute"), new("greet", Bite), new("greet", Bell)],
-            Carrying(carried));
+            [new("Greet", Bell), new("greet", Bell, Item: "Lute"), new("greet", Bite), new("greet", Bell)], carried);
 
         skeleton.Play(Greeting);
         StepSeconds(GreetAt + (2 * Frame));
@@ -66,8 +65,7 @@ public sealed class SoundTriggerTests : GameTest
         App.AudioManager.PlayTrack(MusicTrack.MainTheme);
         StepUntil(() => Music.IsPlaying);
         Creatures.Muted = muted;
-        var (skeleton, source) = Creature(
-            [new("greet", Bite, UseOneShot: true)], [.. Carrying(carried), new BonusBox(bonusBox)]);
+        var (skeleton, source) = Creature([new("greet", Bite, UseOneShot: true)], carried, bonusBox);
 
         skeleton.Play(Greeting);
         StepSeconds(GreetAt + (2 * Frame));
@@ -126,16 +124,35 @@ public sealed class SoundTriggerTests : GameTest
         Assert.Null(source.Clip);
     }
 
+    [Fact]
+    public void A_visitor_greets_in_its_own_voice()
+    {
+        StartIn(SceneId.PlayAreaHarborSmall);
+        var info = App.DataManager.CreatureInfoList.Find("BakerElf")!;
+        var creature = Tamsel.Locations.Creature.Spawn(info, TimeOfDay.Day, Holiday.Any, itemId: null);
+        Scenes.Add(creature);
+        Step();
+
+        creature.Get<Skeleton>()!.Play(Greeting);
+        StepSeconds(GreetAt + (2 * Frame));
+
+        Assert.True(creature.Get<SoundSource>()!.IsPlaying);
+    }
+
     private static SoundSource Music => App.AudioManager.Owner.FindAllBelow<SoundSource>().Single(one => one.Loops);
 
-    private static Component[] Carrying(string? item) =>
-        item is null ? [] : [new Carrier(new Item(App.DataManager.ItemInfoList.Find(item)!))];
-
-    private static (Skeleton Skeleton, SoundSource Source) Creature(Entry[] entries, params Component[] more)
+    private static (Skeleton Skeleton, SoundSource Source) Creature(
+        Entry[] entries, string? carried = null, bool bonusBox = false)
     {
         var skeleton = CreatureFile.Load(CreatureType.Elf, "BakerElf").NewSkeleton();
         var source = new SoundSource();
-        Scenes.Add(skeleton.With(source, new SoundTrigger(entries)).With(more).Owner);
+        var hands = skeleton.Owner.Attach(new CreatureAttachmentManager(skeleton, SpriteSet.SetName.Elf));
+        if (carried is not null)
+        {
+            hands.AddItem(new Item(App.DataManager.ItemInfoList.Find(carried)!), TimeOfDay.Day);
+        }
+
+        Scenes.Add(skeleton.With(source, new SoundTrigger(entries), new BonusBox(bonusBox)).Owner);
         Step();
         return (skeleton, source);
     }
@@ -150,11 +167,6 @@ public sealed class SoundTriggerTests : GameTest
     {
         Start();
         GoTo(scene);
-    }
-
-    private sealed class Carrier(Item item) : Component, IItemCarrier
-    {
-        public Item? CurrentItem => item;
     }
 
     private sealed class BonusBox(bool showing) : Component, IPlayAreaStage

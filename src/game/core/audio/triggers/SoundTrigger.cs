@@ -55,14 +55,23 @@ public sealed class SoundTrigger(IReadOnlyList<SoundTrigger.SoundTriggerIndex> s
         AudioSource.PlaysOnStart = false;
         AudioSource.Loops = false;
         AudioSource.Volume = 1;
-        AudioSource.Group = App.AudioManager.GetParameter(AudioManager.Parameter.Creatures).Group;
+        if (App.IsInitialized)
+        {
+            AudioSource.Group = App.AudioManager.GetParameter(AudioManager.Parameter.Creatures).Group;
+        }
 
         // Taken once: a creature does not change what it carries during a visit.
-        _attachedItem = this.Get<IItemCarrier>()?.CurrentItem;
+        _attachedItem = this.Get<CreatureAttachmentManager>()?.CurrentItem;
     }
 
+    // A figure shown outside the game, in the previewer say, stays silent.
     private static bool IsHeardNow()
     {
+        if (!App.IsInitialized)
+        {
+            return false;
+        }
+
         var scenes = App.SceneTransitionManager;
         return !scenes.IsLoading && SceneTools.IsPlayArea(scenes.CurrentScene);
     }
@@ -77,15 +86,11 @@ public sealed class SoundTrigger(IReadOnlyList<SoundTrigger.SoundTriggerIndex> s
 
     private void HandleAnimationEvent(string eventName)
     {
-        if (App.AudioManager.GetParameter(AudioManager.Parameter.Creatures).Muted || AudioSource is null)
-        {
-            return;
-        }
-
         var entry = Array.Find(_soundTriggers, one =>
             string.Equals(one.EventName, eventName, StringComparison.Ordinal)
             && (one.Item is null || one.Item == _attachedItem?.Info.Id));
-        if (entry is null || !IsHeardNow())
+        if (entry is null || AudioSource is null || !IsHeardNow()
+            || App.AudioManager.GetParameter(AudioManager.Parameter.Creatures).Muted)
         {
             return;
         }
