@@ -119,6 +119,25 @@ public sealed class PagingCameraTests : ScreenTest
     }
 
     [Fact]
+    public void A_frame_that_takes_no_time_leaves_the_flick_and_the_slide_sound()
+    {
+        var scroll = Open(LocationId.TamselsOldHouse);
+        var grip = _camera.WorldToScreen(new Vector2(Width, 0));
+        var unit = _camera.WorldToScreen(new Vector2(Width + 1, 0)) - grip;
+        Input.Post(new InputEvent.Press(0, grip));
+        Stage.Step(0);
+        Input.Post(new InputEvent.Move(0, grip - unit * 5));
+        Stage.Step(0);
+        Input.Post(new InputEvent.Release(0, grip - unit * 5));
+        Stage.Step(0);
+        Assert.Equal(Width + 5, X, 0.001f);
+
+        StepSeconds(1);
+        Assert.Equal((2, 2 * Width), (CameraScrollHorizontal.Page, X));
+        Assert.Equal(2, scroll.GetClosestPage(useVelocity: true));
+    }
+
+    [Fact]
     public void A_screen_that_does_not_scroll_keeps_the_view_still()
     {
         Open(LocationId.TamselsOldHouse, new Still());
