@@ -1,7 +1,7 @@
 namespace Tamsel.Locations;
 
 /// <summary>A speech bubble over a place on a map. Its tail is on the object's position.</summary>
-public sealed class AttentionNeededAlert : AlertIcon
+public sealed class AttentionNeededAlert : AlertIcon, IRequireOffset
 {
     private readonly Image _acorn = Icons.Image(Icons.Acorn, 80);
     private readonly Image _warning = Icons.Image(MapArt.Sign("warning"), 80);

@@ -16,6 +16,9 @@ public sealed class CameraScrollHorizontal(SceneCamera camera, LocationId locati
     // One spin of the wheel is several notches, and should turn one page.
     private const float WheelRestSeconds = 0.3f;
 
+    // Follows the square of the distance, and holds at the padding.
+    private static readonly Curve Edge = new(new Curve.Key(0, 0), new Curve.Key(Padding, Padding, 2, 2));
+
     private static LocationId? _lastLocation;
 
     private readonly StateMachine _stateMachine = App.StateMachine;
@@ -111,11 +114,19 @@ public sealed class CameraScrollHorizontal(SceneCamera camera, LocationId locati
         _stateMachine.OnStateChanged -= OnStateChanged;
     }
 
-    /// <summary>Beyond the outer pages the view follows less and less.</summary>
-    private static float Resisted(float x)
+    /// <summary>
+    /// The view can be pulled a little beyond the outer pages. Only the left edge resists: short of the first page the
+    /// view lags more and more, and just inside it the view catches up with the finger.
+    /// </summary>
+    internal static float Resisted(float x)
     {
-        var within = Math.Clamp(x, 0, LastPage * FrameWidth);
-        return within + Padding * (x - within) / (Math.Abs(x - within) + Padding);
+        x = Math.Clamp(x, -Padding, LastPage * FrameWidth + Padding);
+        return x switch
+        {
+            < 0 => -Edge.Evaluate(-x),
+            < Padding => Edge.Evaluate(x),
+            _ => x,
+        };
     }
 
     private void Drag()

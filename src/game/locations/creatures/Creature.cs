@@ -1,3 +1,5 @@
+using Tamsel.Audio;
+
 namespace Tamsel.Locations;
 
 /// <summary>A creature in a scene: what the rest of the game asks of it, beside the figure that draws it.</summary>
@@ -48,6 +50,8 @@ public sealed class Creature : Component
         creature.UpdateSkin(timeOfDay, holiday, itemId);
         var animator = figure.Owner.Attach(new CreatureAnimator(figure, CreatureAnimator.NamesOf(file)));
         figure.Owner.Attach(new CreatureAttachmentManager(figure, file.PartSet));
+        figure.Owner.Attach(new SoundSource());
+        figure.Owner.Attach(SoundTrigger.For(file.AllSounds()));
         if (file.Occasional is { } occasional)
         {
             figure.Owner.Attach(new RandomAnimator(animator, occasional));

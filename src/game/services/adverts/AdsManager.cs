@@ -14,6 +14,10 @@ public sealed class AdsManager : Component
     private const float AdCheckInterval = 3;
     private const int ExitsPerInterstitial = 5;
 
+    // The answers of the latest poll, as passed to its listeners.
+    private static bool _isPlacementAdAvailable;
+    private static bool _isInterstitialAdAvailable;
+
     public delegate void AdEvent(AdvertEvent evt, string placementId);
 
     public delegate void AdAvailabilityChanged(string type, bool isConnected);
@@ -37,7 +41,17 @@ public sealed class AdsManager : Component
         set => Settings.Set(nameof(InterstitialAdCount), value);
     }
 
+    /// <summary>The identifier that the advertising service issued for this game; adverts are off without one.</summary>
+    public static string GameId => BuildSettings.Current.AdvertGameId;
+
     public static bool IsAdAvailable(string type) => type is PlacementAd or InterstitialAd && Adverts.IsReady;
+
+    /// <summary>
+    /// Whether an answer earns its listener's prize: only a rewarded advert watched to its end does, never the
+    /// interstitial that may follow a play area while the listener is still there.
+    /// </summary>
+    public static bool GrantsPrize(AdvertEvent evt, string placementId) =>
+        evt == AdvertEvent.AdFinished && placementId == PlacementAd;
 
     /// <summary>Listen first: a placement that is not ready answers before this returns.</summary>
     public void PlayVideo(string type)
@@ -99,8 +113,10 @@ public sealed class AdsManager : Component
     {
         while (true)
         {
-            OnAdAvailabilityChanged?.Invoke(PlacementAd, IsAdAvailable(PlacementAd));
-            OnAdAvailabilityChanged?.Invoke(InterstitialAd, IsAdAvailable(InterstitialAd));
+            _isPlacementAdAvailable = IsAdAvailable(PlacementAd);
+            _isInterstitialAdAvailable = IsAdAvailable(InterstitialAd);
+            OnAdAvailabilityChanged?.Invoke(PlacementAd, _isPlacementAdAvailable);
+            OnAdAvailabilityChanged?.Invoke(InterstitialAd, _isInterstitialAdAvailable);
             yield return Wait.Seconds(AdCheckInterval);
         }
     }

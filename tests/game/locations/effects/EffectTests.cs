@@ -32,4 +32,39 @@ public sealed class EffectTests : StageTest
         StepSeconds(1);
         Assert.Equal((Palette.Ink.WithAlpha(0), false), (label.Color, label.Enabled));
     }
+
+    [Fact]
+    public void Twinkles_that_start_alike_still_flash_at_their_own_pace()
+    {
+        var stars = Enumerable.Range(0, 4).Select(_ => Scenes.Add(new Twinkle(customOffset: 0)).Transform).ToArray();
+        var apart = false;
+        for (var frame = 0; frame < 24 * 6; frame++)
+        {
+            Step();
+            Assert.All(stars, star => Assert.InRange(star.Scale.X, -0.01f, 1.2f));
+            apart |= stars.Select(star => MathF.Round(star.Scale.X, 2)).Distinct().Count() > 1;
+        }
+
+        Assert.True(apart);
+    }
+
+    [Fact]
+    public void A_halo_spreads_fades_and_is_gone_each_time_it_runs()
+    {
+        // As the friendship meter runs it, from an object of its own that stays.
+        var meter = Scenes.Add(new Runner());
+        var halo = new HaloEffect(100);
+        meter.Owner.Add(halo);
+        for (var run = 0; run < 2; run++)
+        {
+            var flash = meter.Run(halo.Animate());
+            Step();
+            Assert.True(halo.Owner.Active);
+            StepSeconds(1);
+            Assert.False(!flash.IsDone || halo.Owner.Active);
+            Assert.Equal(Vector2.One, halo.Transform.Scale);
+        }
+    }
+
+    private sealed class Runner : Component;
 }

@@ -50,4 +50,32 @@ public sealed class RewardFlightTests : HeaderTest
         StepSeconds(4);
         Assert.Empty(InFlight);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void Hearts_fly_to_the_meter_and_a_new_flight_takes_the_place_of_the_last(int count)
+    {
+        var hearts = Header.LevelDisplay.FriendshipParticleController;
+        var target = Header.FindBelow<FriendshipMeter>(includeInactive: true)!.Target;
+        hearts.ParticleCount = 5;
+        hearts.Play(pulse: null);
+        Step(3);
+        hearts.ParticleCount = count;
+        hearts.Play(pulse: null);
+        Step();
+        Particle[] Flying() => [.. hearts.FindAllBelow<ParticleEffect>().SelectMany(effect => effect.Particles.ToArray())];
+        Assert.Equal(count, Flying().Count(particle => particle.Sprite == Icons.Heart));
+
+        Particle[] last = [];
+        StepUntil(() =>
+        {
+            var now = Flying();
+            Assert.True(now.All(particle => float.IsFinite(particle.Position.Length() + particle.Size)));
+            last = now.Length > 0 ? now : last;
+            return now.Length == 0;
+        });
+        Assert.All(last, particle => AssertNear(target.WorldPosition, particle.Position));
+    }
 }
