@@ -1,4 +1,5 @@
 using static Tamsel.PlayerProfile.LocationArrangement;
+using FoodItem = Tamsel.PlayerProfile.LocationArrangement.FoodItem;
 
 namespace Tamsel.Tests;
 

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using static Tamsel.PlayerProfile.LocationArrangement;
+using FoodItem = Tamsel.PlayerProfile.LocationArrangement.FoodItem;
+using PlantItem = Tamsel.PlayerProfile.LocationArrangement.PlantItem;
 
 namespace Tamsel.Tests;
 

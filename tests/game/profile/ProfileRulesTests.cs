@@ -1,4 +1,6 @@
 using static Tamsel.PlayerProfile.LocationArrangement;
+using FoodItem = Tamsel.PlayerProfile.LocationArrangement.FoodItem;
+using PlantItem = Tamsel.PlayerProfile.LocationArrangement.PlantItem;
 
 namespace Tamsel.Tests;
 

@@ -149,7 +149,7 @@ public sealed class SoundTriggerTests : GameTest
         var hands = skeleton.Owner.Attach(new CreatureAttachmentManager(skeleton, SpriteSet.SetName.Elf));
         if (carried is not null)
         {
-            hands.AddItem(new Item(App.DataManager.ItemInfoList.Find(carried)!), TimeOfDay.Day);
+            hands.AddItem(new PlacementItem(App.DataManager.ItemInfoList.Find(carried)!), TimeOfDay.Day);
         }
 
         Scenes.Add(skeleton.With(source, new SoundTrigger(entries), new BonusBox(bonusBox)).Owner);

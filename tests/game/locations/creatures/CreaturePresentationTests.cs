@@ -233,7 +233,7 @@ public sealed class CreaturePresentationTests : StageTest
         return creature;
     }
 
-    private static Item Item(string id) => new(new ItemInfo(ItemFile.Load(id)));
+    private static PlacementItem Item(string id) => new PlacementItem(new ItemInfo(ItemFile.Load(id)));
 
     private static Sprite ItemSprite() => ItemFile.Load("Stick").Standing(TimeOfDay.Day);
 }
