@@ -17,7 +17,7 @@ public class RandomText(Label label, string id, IReadOnlyList<string> keys) : Ch
             Settings.Set(Id, shown + 1);
         }
 
-        label.Text = LocalizationManager.Text(next ?? keys.GetRandom()!);
+        label.Text = (next ?? keys.GetRandom()) is { } key ? LocalizationManager.Text(key) : "";
     }
 
     public override void SetText(string text)
