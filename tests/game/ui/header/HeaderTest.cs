@@ -1,13 +1,10 @@
 namespace Tamsel.Tests;
 
 /// <summary>A running game with a header of its own, and no screen in its way.</summary>
-public abstract class HeaderTest : GameTest
+public abstract class HeaderTest : UiTest
 {
     protected HeaderTest()
     {
-        Start();
-        App.StateMachine.SetState(null);
-        App.LoadingScreen.Hide();
         Header = Scenes.Add(new PageHeader());
         StepSeconds(1);
     }
