@@ -18,6 +18,12 @@ public sealed partial class BuiltInDataTests
     [Fact]
     public void Every_game_that_a_creature_offers_can_be_played_with_it() => ForEach(_game.CreatureData, row => row.CreatureId, row =>
     {
+        // A weight left out of the table counts as 0.2, and too many of those crowd out the games listed last.
+        var games = row.GameChances;
+        Assert.True(
+            games.Talk + games.Fuss + games.Cards + games.Picnic + games.Quiz + games.Gift + games.Bell <= 1.0001f,
+            "Its games add up to more than certain.");
+
         var file = Data.CreatureInfoList.Find(row.CreatureId)!.File;
         var rig = file.Rig();
         foreach (var (game, animations) in GameAnimations.Where(game => Weight(row, game.Key) > 0))
@@ -27,7 +33,7 @@ public sealed partial class BuiltInDataTests
         }
 
         // The gift game opens the store of the child of that name, who must sell something that anyone may buy.
-        if (row.GameChances.Gift > 0)
+        if (games.Gift > 0)
         {
             Assert.Contains(row.CreatureId, ChildTraders);
             Assert.Contains(Data.GetItems(Enum.Parse<TraderId>(row.CreatureId)), item => !item.Unique);
@@ -35,7 +41,7 @@ public sealed partial class BuiltInDataTests
 
         // A stroke counts only when it is a tenth of the creature's size long, measured in its sizes, so the
         // shortest that counts grows with the square of its size: it has to fit on the creature's figure.
-        if (row.GameChances.Fuss > 0)
+        if (games.Fuss > 0)
         {
             var figure = file.NewSkeleton().LocalBounds.Size * file.PlayAreaScale;
             Assert.True(0.1f * figure.LengthSquared() < Math.Min(figure.X, figure.Y), "It is too big to be fussed.");
