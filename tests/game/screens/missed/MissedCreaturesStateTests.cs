@@ -105,6 +105,27 @@ public sealed class MissedCreaturesStateTests : ScreenTest
         Assert.Empty(Profile.LookoutSchedule);
     }
 
+    [Fact]
+    public void A_visitor_that_the_game_does_not_know_is_an_error_and_the_others_are_shown_and_paid()
+    {
+        Miss("Nobody");
+        Miss(OnboardingService.OmbryCreatureId);
+        var before = Balance(CurrencyType.Acorn);
+
+        OpenPage();
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("Nobody", error));
+        Assert.Single(Scenes.FindAll<MissedCreatureEntry>());
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "OMBRY");
+
+        Tap(View.CollectButton);
+        Step();
+        Assert.Equal(before + Stranger, Balance(CurrencyType.Acorn));
+        Assert.Empty(Profile.CreatureSchedule);
+        Assert.All(TakeErrors(), error => Assert.Contains("Nobody", error));
+    }
+
     private static string WithRewards(int least, int most, params string[] creatures)
     {
         var data = JsonNode.Parse(Content.Text("GameData.json"))!;
