@@ -98,6 +98,31 @@ public sealed partial class OnboardingService
         }
     }
 
+    /// <summary>Lets the player tap only the kinds of spot that the step allows.</summary>
+    public static void UpdateLocationHotSpots(
+        LocationController? controller, bool allowItemHotSpots, bool allowPlantHotSpots, bool allowFoodHotSpots)
+    {
+        if (controller is null)
+        {
+            return;
+        }
+
+        foreach (var spot in controller.ItemHotSpots)
+        {
+            spot.Enabled = allowItemHotSpots;
+        }
+
+        foreach (var spot in controller.PlantHotSpots)
+        {
+            spot.Enabled = allowPlantHotSpots;
+        }
+
+        foreach (var spot in controller.FoodHotSpots)
+        {
+            spot.Enabled = allowFoodHotSpots;
+        }
+    }
+
     public static void DisableFooter(PageFooter? footer)
     {
         UpdateFooter(footer, Elsewhere);
@@ -134,6 +159,11 @@ public sealed partial class OnboardingService
         PageFooter.HideCalendarButton = step.Hides(Controls.CalendarButton);
         UpdateFooter(Scenes.Find<PageFooter>(), step);
         App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
+        UpdateLocationHotSpots(
+            Scenes.Find<LocationController>(),
+            step.Allows(Controls.ItemHotSpots),
+            step.Allows(Controls.PlantHotSpots),
+            step.Allows(Controls.FoodHotSpots));
         Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
     }
 
@@ -158,5 +188,11 @@ public sealed partial class OnboardingService
         UI.TogglePhotoTutorialPart1(step.ShowPhotoTutorial1);
         UI.TogglePhotoTutorialPart2(step.ShowPhotoTutorial2);
         UI.ToggleTutorialIntro(step.ShowMissionIntro);
+
+        // Their alerts follow what the step lets them ask for.
+        foreach (var spot in Scenes.FindAll<PerishableHotSpot>())
+        {
+            spot.RefreshAlerts();
+        }
     }
 }
