@@ -15,16 +15,6 @@ public static class GlutionousCreatures
     public static Creature? GetCreature(Profile profile, LocationId locationId, int foodHotSpotIndex) => null;
 
     /// <summary>Where the spot stands among the location's food spots, or -1 when it is not one of them.</summary>
-    public static int GetHotSpotIndex(LocationController locationController, FoodHotSpot hotSpot)
-    {
-        for (var i = 0; i < locationController.FoodHotSpots.Count; i++)
-        {
-            if (locationController.FoodHotSpots[i] == hotSpot)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
+    public static int GetHotSpotIndex(LocationController locationController, FoodHotSpot hotSpot) =>
+        Array.IndexOf(locationController.FoodHotSpots, hotSpot);
 }
