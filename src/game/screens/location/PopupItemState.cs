@@ -10,11 +10,7 @@ public abstract class PopupItemState(ItemInfo? item, ItemData? data, State previ
     public abstract ItemPopupView.Mode Mode { get; }
 
     /// <summary>Opens the trade of gold acorns for the acorns that are missing, which comes back here.</summary>
-    public void ShowTradingUI(int acornCost)
-    {
-        Log.Trace(ToString(), "Trading for {0} acorns", acornCost);
-        // TODO-SURFACE: StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
-    }
+    public void ShowTradingUI(int acornCost) => StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
 
     protected override void OnEnter(Type? prevState)
     {
