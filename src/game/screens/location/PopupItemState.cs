@@ -1,7 +1,9 @@
 namespace Tamsel.UserInterface.States;
 
 /// <summary>A popup about one item, which it shows in the mode of what may be done with it here.</summary>
-public abstract class PopupItemState(ItemInfo? item, ItemData? data, State previousState) : PopupState(previousState)
+public abstract class PopupItemState(
+    ItemInfo? item, ItemData? data, State previousState, ViewTemplate<ItemPopupView>? template = null)
+    : PopupState(previousState, template)
 {
     public ItemInfo? Item => item;
 
@@ -13,7 +15,7 @@ public abstract class PopupItemState(ItemInfo? item, ItemData? data, State previ
     public void ShowTradingUI(int acornCost)
     {
         Log.Trace(ToString(), "Trading for {0} acorns", acornCost);
-        // TODO-SURFACE: StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
+        StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
     }
 
     protected override void OnEnter(Type? prevState)

@@ -57,7 +57,7 @@ public sealed class BurlowStoreView : View
     {
         Wire();
         var holiday = TimeManager.GetHoliday();
-        var hasHolidayTab = lists[0].Count > 0 && holiday != Holiday.None;
+        var hasHolidayTab = lists[0].Count > 0 && holiday != Holiday.Any;
         _tabs.ToggleTab(0, hasHolidayTab);
         _winterIcon.Owner.Active = holiday == Holiday.Winter;
         _cnyIcon.Owner.Active = holiday == Holiday.CNY;
@@ -89,6 +89,15 @@ public sealed class BurlowStoreView : View
         }
 
         return pages;
+    }
+
+    /// <summary>The tutorial has moved on since the shelves were filled; the stock is the same.</summary>
+    public void RefreshTutorial(bool isOnboarding, bool allowPaperWork)
+    {
+        foreach (var page in _shelf.Pages)
+        {
+            page.ApplyOnboarding(isOnboarding, allowPaperWork);
+        }
     }
 
     public void SetTrader(Trader trader, CharacterHeader.Mode mode)

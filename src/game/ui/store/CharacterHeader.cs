@@ -1,5 +1,3 @@
-using Tamsel.Onboarding;
-
 namespace Tamsel.UserInterface;
 
 /// <summary>The shopkeeper over the shelves: a portrait, a name, and a word in a speech bubble, or an errand to offer.</summary>

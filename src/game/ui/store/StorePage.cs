@@ -35,15 +35,22 @@ public class StorePage : Component
     {
         for (var i = 0; i < Selections.Count; i++)
         {
-            var cell = Selections[i];
-            var item = i < items.Length ? items[i] : null;
-            cell.SetItem(item);
-            var isTutorialItem = allowOnboardingItem && item?.ItemId is StoreTutorial.Paperwork or StoreTutorial.Sandwich;
+            Selections[i].SetItem(i < items.Length ? items[i] : null);
+        }
+
+        ApplyOnboarding(isOnboarding, allowOnboardingItem);
+        TexturesLoaded = false;
+    }
+
+    /// <summary>What may be bought at this step of the tutorial, for the items that the page holds already.</summary>
+    public void ApplyOnboarding(bool isOnboarding, bool allowOnboardingItem)
+    {
+        foreach (var cell in Selections)
+        {
+            var isTutorialItem = allowOnboardingItem && cell.Item?.ItemId is StoreTutorial.Paperwork or StoreTutorial.Sandwich;
             cell.SetInactiveState(isOnboarding && !isTutorialItem);
             cell.TogglePulse(isOnboarding && isTutorialItem);
         }
-
-        TexturesLoaded = false;
     }
 
     public void LoadTextures()

@@ -1,5 +1,3 @@
-using Tamsel.Onboarding;
-
 namespace Tamsel.UserInterface;
 
 /// <summary>An item for sale: its name, its picture and its price. The tutorial can grey it out or make it breathe.</summary>
