@@ -77,7 +77,7 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
             return;
         }
 
-        var index = Array.IndexOf(controller.ItemHotSpots, spot);
+        var index = IndexIn(controller.ItemHotSpots, spot);
         if (index < 0)
         {
             Log.Error(Tag, "Failed to get hot spot index for {0}", spot);
@@ -117,7 +117,7 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
             {
                 case PlacementType.Food:
                     Log.Trace(Tag, "Food is fine, but you can remove it if you want");
-                    var index = Array.IndexOf(controller.FoodHotSpots, spot);
+                    var index = IndexIn(controller.FoodHotSpots, spot);
                     popup = new PopupItemRemoveState(item, data, controller, index, PlacementType.Food, this);
                     break;
                 case PlacementType.Plant:
@@ -180,6 +180,21 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
 
     protected override void OnBackButtonPressed() => GoBack();
 
+    /// <summary>Where the spot stands among the location's spots of its kind, or -1 if it is not one of them.</summary>
+    internal static int IndexIn<T>(IReadOnlyList<T> spots, T spot)
+        where T : HotSpot
+    {
+        for (var index = 0; index < spots.Count; index++)
+        {
+            if (spots[index] == spot)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
     private static (ItemInfo Item, ItemData Data)? Catalogued(LocationArrangement.BaseItem placement) =>
         (App.DataManager.ItemInfoList.Find(placement.ItemId), App.DataManager.GetItemData(placement.ItemId)) is
             ({ } item, { } data)
@@ -197,8 +212,8 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
         App.AudioManager.PlaySound(UiSound.ButtonPositive);
         var wayBack = new LoadSceneState(_sceneId, this, SceneTransition.Type.IrisAndOmbry);
         var playArea = new PlayAreaState(
-            wayBack, _trader, visit, prefab, spot.ItemPrefab as PlacementItem, controller.Holiday, spot.ItemId);
-        var scene = SceneTools.GetSceneId(visit.Location, creature.Size);
+            wayBack, _trader, visit, prefab, spot.ItemPrefab as PlacementItem, controller.Holiday, spot.ItemId ?? "");
+        var scene = SceneTools.GetSceneId(visit.Location, creature.CreatureSize);
         placement.IsDestroyed = false;
         if (SceneCamera.Main is { } camera)
         {

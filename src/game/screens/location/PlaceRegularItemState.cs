@@ -22,7 +22,7 @@ public sealed class PlaceRegularItemState(
     /// </summary>
     public static bool SetItem(LocationController location, ItemHotSpot hotSpot, ItemInfo item, InventoryItem inventoryItem)
     {
-        var index = Array.IndexOf(location.ItemHotSpots, hotSpot);
+        var index = LocationState.IndexIn(location.ItemHotSpots, hotSpot);
         if (index < 0)
         {
             Log.Error(Tag, "Target hot spot is not registered with location");
@@ -61,7 +61,7 @@ public sealed class PlaceRegularItemState(
         App.AudioManager.PlaySound(UiSound.ButtonPlacingAnItem);
 
         var timeOfDay = TimeManager.TimeOfDay;
-        hotSpot.SetItem(location.Arrangement, index);
+        hotSpot.SetItem(location.Arrangement ?? arrangement, index);
         if (hotSpot.Item is { } shown)
         {
             ItemSpotShadows.CreateSpotShadow(shown, location.ShadowMaterial, timeOfDay);
