@@ -98,31 +98,6 @@ public sealed partial class OnboardingService
         }
     }
 
-    /// <summary>Lets the player tap only the kinds of spot that the step allows.</summary>
-    public static void UpdateLocationHotSpots(
-        LocationController? controller, bool allowItemHotSpots, bool allowPlantHotSpots, bool allowFoodHotSpots)
-    {
-        if (controller is null)
-        {
-            return;
-        }
-
-        foreach (var spot in controller.ItemHotSpots)
-        {
-            spot.Enabled = allowItemHotSpots;
-        }
-
-        foreach (var spot in controller.PlantHotSpots)
-        {
-            spot.Enabled = allowPlantHotSpots;
-        }
-
-        foreach (var spot in controller.FoodHotSpots)
-        {
-            spot.Enabled = allowFoodHotSpots;
-        }
-    }
-
     public static void DisableFooter(PageFooter? footer)
     {
         UpdateFooter(footer, Elsewhere);
@@ -190,11 +165,6 @@ public sealed partial class OnboardingService
             step.Allows(Controls.PlantHotSpots),
             step.Allows(Controls.FoodHotSpots));
         Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
-        UpdateLocationHotSpots(
-            Scenes.Find<LocationController>(),
-            step.Allows(Controls.ItemHotSpots),
-            step.Allows(Controls.PlantHotSpots),
-            step.Allows(Controls.FoodHotSpots));
     }
 
     private static void Announce(ChapterId chapterId, int stepNumber)
