@@ -21,13 +21,13 @@ public sealed class HotSpotOverlay : Component
     public HotSpotOverlay(Sprite? cube, Color withItem, Color noItem)
     {
         (_cubeColorWithItem, _cubeColorNoItem) = (withItem, noItem);
-        _cube = Owner.Attach(new SpriteRenderer(cube) { SortingOrder = SortingOrder });
+        _cube = Owner.Attach(new SpriteRenderer(cube));
         Owner.Name = "overlay";
         Owner.Active = false;
     }
 
-    /// <summary>Over the creatures, which have one.</summary>
-    public static int SortingOrder => 1;
+    /// <summary>Under the item that it marks, and over that item's shadow.</summary>
+    public static float Depth => ItemSpotShadows.Depth * 0.8f;
 
     public Color Color => _cube.Color;
 
@@ -39,6 +39,7 @@ public sealed class HotSpotOverlay : Component
         }
 
         Transform.WorldPosition = position;
+        Transform.Depth = Depth;
         _cube.Color = hasItem ? _cubeColorWithItem : _cubeColorNoItem;
         Owner.Active = true;
         _scale?.Stop();

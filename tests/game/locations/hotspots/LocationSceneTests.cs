@@ -140,6 +140,38 @@ public sealed class LocationSceneTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_click_on_an_alert_counts_as_one_on_its_spot()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0).Items[0].IsDestroyed = true);
+        var alert = Controller.ItemHotSpots[0].DestroyedItemAlert!;
+        StepSeconds(1);
+
+        // Clicking a broken decoration mends it.
+        var bubble = alert.Owner.FindAllBelow<SpriteRenderer>().First(renderer => renderer.Owner.Name == "bubble");
+        Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
+        StepSeconds(1);
+
+        Assert.False(Controller.Arrangement!.Items[0].IsDestroyed);
+        Assert.False(alert.Owner.Active);
+    }
+
+    [Fact]
+    public void A_spot_that_loses_its_decoration_keeps_its_target_on_the_visitor()
+    {
+        OpenHouse(profile =>
+        {
+            Furnish(profile, House, 0);
+            profile.CreatureSchedule.Add(Visit("FiddlerElf", 0));
+        });
+        var spot = Controller.ItemHotSpots[0];
+
+        spot.ClearItem();
+
+        Assert.Null(spot.Item);
+        AssertNear(spot.Creature!.Center, spot.Collider.WorldCenter);
+    }
+
+    [Fact]
     public void Select_mode_dims_the_scenery_marks_every_spot_and_hides_the_visitors()
     {
         OpenHouse(profile =>
