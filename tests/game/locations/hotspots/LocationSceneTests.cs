@@ -18,6 +18,7 @@ public sealed class LocationSceneTests : RegularPlayerTest
         {
             var house = Furnish(profile, House, 0, 1);
             house.Items.Add(new Placed("NoSuchThing", 2, Now));
+            house.Items.Add(new Placed("Fiddle", 30, Now));
             house.Plants.Add(new("Clover", 1, Now, TimeSpan.FromDays(1)));
             profile.CreatureSchedule.AddRange([
                 Visit("FiddlerElf", 0), Visit("Nobody", 1), Visit("Magpie", 40), Visit("Magpie", -1)]);
@@ -36,6 +37,7 @@ public sealed class LocationSceneTests : RegularPlayerTest
         Assert.Contains("Nobody", errors);
         Assert.Contains("Unable to create creature for Magpie, hot spot index is out of range (40)", errors);
         Assert.Contains("hot spot index is out of range (-1)", errors);
+        Assert.Contains("Unable to show Fiddle, there is no Item hot spot 30", errors);
 
         // So that planning, on the way out, does not ask after them again.
         Controller.Arrangement!.Items.RemoveAll(item => item.ItemId == "NoSuchThing");
