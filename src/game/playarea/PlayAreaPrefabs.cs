@@ -1,0 +1,13 @@
+namespace Tamsel.PlayArea;
+
+/// <summary>What a play area makes as it needs it: each a recipe for a fresh copy.</summary>
+public sealed record PlayAreaPrefabs
+{
+    public Template<AcornNotice> AcornNotice { get; init; } = new(() => new AcornNotice());
+
+    public Template<SpeechBubble> SpeechBubble { get; init; } = new(() => new SpeechBubble());
+
+    public Template<RewardBoxView> RewardBoxView { get; init; } = new(() => new RewardBoxView());
+
+    public Template<PlayAreaHandUi> HandUi { get; init; } = new(() => new PlayAreaHandUi());
+}
