@@ -1,5 +1,3 @@
-using Tamsel.UserInterface;
-
 namespace Tamsel.PlayArea.Chat;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tamsel.UserInterface;
-
 namespace Tamsel.PlayArea.Chat;
 
 /// <summary>One of the answers that the player may give, as a button.</summary>
