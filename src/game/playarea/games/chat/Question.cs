@@ -16,7 +16,7 @@ public sealed class Question
     [JsonIgnore]
     public string Text => Localised(QuestionKey);
 
-    private static string Localised(string key) => LocalizationManager.GetString(key, out var text) ? text : key;
+    private static string Localised(string key) => LocalizationManager.Text(key);
 
     /// <summary>One of the player's answers, the creature's response to it, and where the talk goes then.</summary>
     public sealed class Answer
