@@ -32,6 +32,9 @@ public sealed class PlayAreaController : Component, IPlayAreaController
     /// <summary>Where food is offered, in the world.</summary>
     public Vector2 FoodPosition { get; init; }
 
+    /// <summary>Where the feeding game offers its food.</summary>
+    public FoodHotSpot? FoodHotSpot { get; init; }
+
     public PlayAreaState? CurrentState { get; private set; }
 
     public CreatureSchedule? Schedule { get; private set; }
