@@ -82,6 +82,65 @@ public sealed class PlayAreaGamesTests : GameTest
         Assert.IsType<GameCompleted>(controller.CurrentState);
     }
 
+    [Fact]
+    public void A_picnic_offers_fresh_food_before_stale_and_something_where_there_is_none()
+    {
+        var house = new LocationArrangement(LocationId.TamselsOldHouse);
+        Assert.Equal(-1, PicnicGame.GetFoodIndex(house, checkExpiry: true));
+        Assert.Equal(-1, PicnicGame.GetFoodIndex(null, checkExpiry: true));
+        Assert.Single(TakeErrors(), error => error.Contains("Picnic Game: Failed to find Location Arrangement"));
+
+        var now = Clock.Now.UtcDateTime;
+        house.Food = [Food("Bread", now, hours: -1), Food("Berries", now, hours: 5)];
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.Equal(1, PicnicGame.GetFoodIndex(house, checkExpiry: true)));
+
+        house.Food[1] = Food("Berries", now, hours: -2);
+        var offered = Enumerable.Range(0, 60).Select(_ => PicnicGame.GetFoodIndex(house, checkExpiry: true)).ToHashSet();
+        Assert.Equal([0, 1], offered.Order());
+    }
+
+    [Fact]
+    public void Food_dragged_onto_the_creature_is_eaten_and_food_dropped_elsewhere_goes_back()
+    {
+        var spot = new FoodHotSpot().At(2.5f, -3);
+        var (controller, pirrel) = PlayArea("RegularPirrel", spot);
+        var game = new PicnicGame(LocationId.TamselsOldHouse, pirrel);
+        controller.SetState(game);
+        StepSeconds(0.4f);
+        Assert.Equal(PicnicGame.DefaultFoodId, spot.Item!.Info.Id);
+        AssertNear(new Vector2(2.5f, -3), spot.Transform.WorldPosition);
+        var onSpot = _camera.WorldToScreen(spot.Transform.PointToWorld(spot.Collider.Center));
+
+        // A press elsewhere, or one let go at once, picks nothing up.
+        Press(controller, Across(pirrel, 0.5f));
+        Step(3);
+        Release(controller, Across(pirrel, 0.5f));
+        Press(controller, onSpot);
+        Release(controller, onSpot);
+        Assert.Null(game.FoodInstance);
+
+        Press(controller, onSpot);
+        Step(2);
+        Assert.NotNull(game.FoodInstance);
+        StepSeconds(0.4f);
+        Assert.False(spot.Owner.Active);
+        Move(_camera.WorldToScreen(new Vector2(-3, -3)));
+        Release(controller, _camera.WorldToScreen(new Vector2(-3, -3)));
+        Assert.Null(game.FoodInstance);
+        StepSeconds(0.4f);
+        Assert.True(spot.Owner.Active);
+
+        Press(controller, onSpot);
+        Step(2);
+        var middle = Across(pirrel, 0.5f);
+        Move(middle);
+        Release(controller, middle);
+        Assert.Equal(Animation.Eat, pirrel.Animator!.CurrentAnimation);
+        Assert.Same(game, controller.CurrentState);
+        StepUntil(() => controller.CurrentState is GameCompleted);
+        Assert.Equal(Animation.Idle, pirrel.Animator.CurrentAnimation);
+    }
+
     [Theory]
     [InlineData("Tamsel", TraderId.Tamsel)]
     [InlineData("VESKO", TraderId.Vesko)]
@@ -191,9 +250,17 @@ public sealed class PlayAreaGamesTests : GameTest
     private static Creature Spawn(string id) =>
         Creature.Spawn(App.DataManager.CreatureInfoList.Find(id)!, TimeOfDay.Day, Holiday.Any, itemId: null);
 
-    private (PlayAreaController Controller, Creature Creature) PlayArea(string creatureId)
+    private static LocationArrangement.FoodItem Food(string id, DateTime now, int hours) =>
+        new(id, 0, now.AddHours(-10), TimeSpan.FromHours(10 + hours));
+
+    private (PlayAreaController Controller, Creature Creature) PlayArea(string creatureId, FoodHotSpot? spot = null)
     {
-        var controller = Scenes.Add(new PlayAreaController(_camera, new GameAlert()));
+        var controller = Scenes.Add(new PlayAreaController(_camera, new GameAlert()) { FoodHotSpot = spot });
+        if (spot is not null)
+        {
+            spot.Owner.SetParent(controller.Owner);
+        }
+
         Scenes.Add(_camera);
         var creature = Spawn(creatureId);
         creature.Owner.SetParent(controller.Owner);
@@ -219,6 +286,12 @@ public sealed class PlayAreaGamesTests : GameTest
     private static void Move(Vector2 point)
     {
         Input.Post(new InputEvent.Move(0, point));
+        Step();
+    }
+
+    private static void Release(PlayAreaController controller, Vector2 point)
+    {
+        controller.HandlePointerUp(point);
         Step();
     }
 
