@@ -105,6 +105,31 @@ public sealed partial class OnboardingService
         footer?.BurlowButton.Inactive();
     }
 
+    /// <summary>Lets the player click only the location's spots of the kinds allowed.</summary>
+    public static void UpdateLocationHotSpots(
+        LocationController? controller, bool itemHotSpots, bool plantHotSpots, bool foodHotSpots)
+    {
+        if (controller is null)
+        {
+            return;
+        }
+
+        foreach (var spot in controller.ItemHotSpots)
+        {
+            spot.Enabled = itemHotSpots;
+        }
+
+        foreach (var spot in controller.PlantHotSpots)
+        {
+            spot.Enabled = plantHotSpots;
+        }
+
+        foreach (var spot in controller.FoodHotSpots)
+        {
+            spot.Enabled = foodHotSpots;
+        }
+    }
+
     /// <summary>For a page that the opening chapter has no step for: it may only be passed through.</summary>
     public static void WaitForAnotherScene()
     {
@@ -135,6 +160,11 @@ public sealed partial class OnboardingService
         UpdateFooter(Scenes.Find<PageFooter>(), step);
         App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
         Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
+        UpdateLocationHotSpots(
+            Scenes.Find<LocationController>(),
+            step.Allows(Controls.ItemHotSpots),
+            step.Allows(Controls.PlantHotSpots),
+            step.Allows(Controls.FoodHotSpots));
     }
 
     private static void Announce(ChapterId chapterId, int stepNumber)

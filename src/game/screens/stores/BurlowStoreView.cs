@@ -7,7 +7,7 @@ public sealed class BurlowStoreView : View
     public static readonly int TabCount = Enum.GetValues<ItemType>().Length - 1;
 
     private const float ShelfHeight = 2 * StoreSelection.Height + StorePage.Gap + 60;
-    private const float SheetHeight = ShelfHeight + 150;
+    private const float SheetHeight = ShelfHeight + 180;
 
     private readonly int[] _firstPages = new int[TabCount];
     private readonly PagedShelf<StorePage> _shelf = new(new Template<StorePage>(() => new StorePage()), ShelfHeight);
@@ -31,7 +31,7 @@ public sealed class BurlowStoreView : View
 
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight)
             .Anchored(Anchors.Bottom)
-            .Holding(_tabs, _winterIcon.Inactive(), _cnyIcon.Inactive(), _shelf.Anchored(Anchors.Bottom).At(0, 70));
+            .Holding(_tabs, _winterIcon.Inactive(), _cnyIcon.Inactive(), _shelf.Anchored(Anchors.Bottom).At(0, 100));
         var window = new SceneObject("Store").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight + 130 + CharacterHeader.Height)
             .Holding(sheet, CharacterHeader);

@@ -39,14 +39,14 @@ public sealed class InventoryView : View
                 Material(CurrencyType.Stone, _stone),
                 Material(CurrencyType.Rope, _rope)).Owner;
 
-        var sheet = Panels.Titled("STRING_UI_INVENTORY_TITLE", width: 1040, height: ShelfHeight + 150)
+        var sheet = Panels.Titled("STRING_UI_INVENTORY_TITLE", width: 1040, height: ShelfHeight + 200)
             .Anchored(Anchors.Top)
-            .Holding(_shelf.Anchored(Anchors.Bottom).At(0, 20), _materialPanel);
+            .Holding(_shelf.Anchored(Anchors.Bottom).At(0, 90), _materialPanel);
         sheet.Get<Column>()!.Enabled = false;
         var trade = TradeButton.Anchored(Anchors.Bottom).At(0, 0);
         _scaleTraderButton = TradeButton.Owner.Attach(new ScaleUi());
         var window = new SceneObject("Inventory").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
-            .Sized(CanvasHelper.Width, ShelfHeight + 150 + 170)
+            .Sized(CanvasHelper.Width, ShelfHeight + 200 + 170)
             .Holding(sheet, trade);
         _sliderUi = new SlideUi(window);
         this.With(_sliderUi).Holding(window);

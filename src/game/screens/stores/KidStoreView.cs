@@ -7,7 +7,7 @@ public sealed class KidStoreView : View
     public const int ColorCount = 8;
 
     private const float ShelfHeight = 2 * StoreSelection.Height + StorePage.Gap + 60;
-    private const float SheetHeight = ShelfHeight + 110;
+    private const float SheetHeight = ShelfHeight + 160;
 
     private static readonly Color[] BagColors =
     [
@@ -28,7 +28,7 @@ public sealed class KidStoreView : View
         var sheet = _bag.Sized(1040, SheetHeight).Anchored(Anchors.Bottom)
             .Holding(
                 new PaperShape(Palette.Cream, cornerRadius: 48).Filling(new Insets(24, 24, 24, 24)),
-                _shelf.Anchored(Anchors.Bottom).At(0, 40));
+                _shelf.Anchored(Anchors.Bottom).At(0, 100));
         var window = new SceneObject("Kid Store").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight + 30 + CharacterHeader.Height)
             .Holding(sheet, CharacterHeader);

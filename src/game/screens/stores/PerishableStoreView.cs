@@ -4,7 +4,7 @@ namespace Tamsel.UserInterface;
 public sealed class PerishableStoreView : View
 {
     private const float ShelfHeight = 2 * StoreSelection.Height + StorePage.Gap + 60;
-    private const float SheetHeight = ShelfHeight + 170;
+    private const float SheetHeight = ShelfHeight + 210;
 
     private readonly PagedShelf<PerishableStorePage> _shelf =
         new(new Template<PerishableStorePage>(() => new PerishableStorePage()), ShelfHeight);
@@ -20,7 +20,7 @@ public sealed class PerishableStoreView : View
         : base(SortingOrders.Window)
     {
         var sheet = Panels.Titled(_headerLabel, width: 1040, height: SheetHeight).Anchored(Anchors.Bottom)
-            .Holding(_shelf.Anchored(Anchors.Bottom).At(0, 60));
+            .Holding(_shelf.Anchored(Anchors.Bottom).At(0, 100));
         sheet.Get<Column>()!.Enabled = false;
         var ribbon = sheet.Owner.FindBelow<Image>()!;
         _switchers =

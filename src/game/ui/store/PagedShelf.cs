@@ -7,6 +7,9 @@ namespace Tamsel.UserInterface;
 public sealed class PagedShelf<TPage> : Component
     where TPage : Component
 {
+    // Either side of the dots, clear of the cells.
+    private const float ArrowSpread = 380;
+
     private readonly SceneObject _content = new("Pages");
     private readonly Pool<TPage> _pagePool;
     private readonly List<TPage> _pages = [];
@@ -17,11 +20,11 @@ public sealed class PagedShelf<TPage> : Component
         Dots = new PageIndicator();
         Snap = Widgets.Pages(_content, Dots);
         _content.Transform.Size = new Vector2(Width, height);
-        PrevPage = Buttons.Round(Icons.Back, 112).Named("Previous Page").Anchored(Anchors.Left).At(8, 0);
-        NextPage = Buttons.Round(Icons.Next, 112).Named("Next Page").Anchored(Anchors.Right).At(-8, 0);
+        PrevPage = Arrow(Icons.Back, "Previous Page").Anchored(Anchors.Bottom).At(-ArrowSpread, -74);
+        NextPage = Arrow(Icons.Next, "Next Page").Anchored(Anchors.Bottom).At(ArrowSpread, -74);
         this.Named("Shelf").Sized(Width, height).Holding(
             Snap.Scroll.Filling(),
-            Dots.Anchored(Anchors.Bottom).At(0, -44),
+            Dots.Anchored(Anchors.Bottom).At(0, -36),
             PrevPage,
             NextPage);
         _pagePool = new Pool<TPage>(page, _content);
@@ -41,6 +44,13 @@ public sealed class PagedShelf<TPage> : Component
     public BasicButton NextPage { get; }
 
     public IReadOnlyList<TPage> Pages => _pages;
+
+    private static SquishyButton Arrow(Sprite icon, string name)
+    {
+        var button = Buttons.Round(icon, 96).Named(name);
+        button.Owner.FindBelow<Image>()!.Color = Palette.Bark;
+        return button;
+    }
 
     /// <summary>Hands every page back to the pool, to be filled again.</summary>
     public void Clear()
