@@ -68,8 +68,9 @@ public sealed class HotSpotOverlay : Component
     /// <summary>A quarter of a second, in real time, so that a paused clock does not hold it.</summary>
     public IEnumerable<Wait> Scale()
     {
-        for (var t = 0f; t < 1; t += 4 * Time.RealDelta)
+        for (var t = 0f; t < 1;)
         {
+            t += 4 * Time.RealDelta;
             Transform.Scale = Vector2.Lerp(Vector2.Zero, Vector2.One, Pop.Evaluate(t));
             yield return Wait.NextFrame;
         }
