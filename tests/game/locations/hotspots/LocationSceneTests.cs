@@ -205,6 +205,20 @@ public sealed class LocationSceneTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_rebuild_while_the_tutorial_places_the_paperwork_keeps_select_mode()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0));
+        var main = OnboardingService.Main;
+        main.Step = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Place Paperwork");
+        Controller.ToggleHotSpotSelectState(true);
+
+        GoAway(TimeSpan.FromMinutes(1));
+
+        Assert.True(Controller.ItemHotSpots[0].Overlay!.Owner.Active);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void Spots_are_found_by_kind_and_index()
     {
         OpenHouse();
