@@ -81,7 +81,7 @@ public static class TamselBundles
     }
 
     /// <summary>Sets each image's small icon, reading the whole batch at once; an empty request is skipped.</summary>
-    public static void SetItemIconSmall(params IconRequest[] requests) =>
+    public static Routine SetItemIconSmall(params IconRequest[] requests) =>
         App.DataManager.Run(LoadIcons([.. requests.Where(request => !request.IsEmpty)]));
 
     public static void SetItemIconLarge(Image target, string itemId) =>

@@ -13,13 +13,27 @@ public abstract class FooterState : State
     {
         if (StateMachine.Footer is { } footer)
         {
-            footer.Initialize((footer.Back, GoBack), (footer.Camera, ShowCamera));
+            footer.Initialize(
+                (footer.Back, GoBack),
+                (footer.Inventory, ShowInventory),
+                (footer.Camera, ShowCamera),
+                (footer.BurlowButton, ShowShop));
         }
     }
 
     protected virtual void ShowCamera()
     {
     }
+
+    /// <summary>The bag over this page, or this page again when the bag is what is open.</summary>
+    protected void ShowInventory() => StateMachine.SetState(StateMachine.CurrentState is IInventoryState
+        ? this
+        : new InventoryState(this, showPlaceButton: this is LocationState, Trader));
+
+    /// <summary>Burlow's barrow over this page, or this page again when the barrow is what is open.</summary>
+    protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
+        ? this
+        : new BurlowStoreState(TraderId.BurlowTrader, this, isLocationState: this is LocationState));
 
     protected void GoBack()
     {

@@ -14,5 +14,13 @@ public sealed partial class PageFooter
         public ViewTemplate<UnlockLocationView> UnlockLocationView { get; } = new(() => new());
 
         public ViewTemplate<ScreenLock> ScreenLock { get; } = new(() => new());
+
+        public ViewTemplate<InventoryView> InventoryView { get; } = new(() => new());
+
+        public ViewTemplate<BurlowStoreView> BurlowStoreView { get; } = new(() => new());
+
+        public ViewTemplate<KidStoreView> KidStoreView { get; } = new(() => new());
+
+        public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
     }
 }

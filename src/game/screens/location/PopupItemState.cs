@@ -1,0 +1,30 @@
+namespace Tamsel.UserInterface.States;
+
+/// <summary>A popup about one item, which it shows in the mode of what may be done with it here.</summary>
+public abstract class PopupItemState(
+    ItemInfo? item, ItemData? data, State previousState, ViewTemplate<ItemPopupView>? template = null)
+    : PopupState(previousState, template)
+{
+    public ItemInfo? Item => item;
+
+    public ItemData? ItemData => data;
+
+    public abstract ItemPopupView.Mode Mode { get; }
+
+    /// <summary>Opens the trade of gold acorns for the acorns that are missing, which comes back here.</summary>
+    public void ShowTradingUI(int acornCost)
+    {
+        Log.Trace(ToString(), "Trading for {0} acorns", acornCost);
+        StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
+    }
+
+    protected override void OnEnter(Type? prevState)
+    {
+        base.OnEnter(prevState);
+        if (View is { } view)
+        {
+            view.SetItem(Item, ItemData, Mode);
+            view.Show();
+        }
+    }
+}
