@@ -115,6 +115,20 @@ public sealed class StoresTests : ScreenTest
     }
 
     [Fact]
+    public void A_new_player_can_pay_for_the_paperwork_the_sandwich_and_one_more_decoration()
+    {
+        var paperwork = App.DataManager.GetItemData(StoreTutorial.Paperwork)!;
+        var sandwich = App.DataManager.GetItemData(StoreTutorial.Sandwich)!;
+        var cheapest = App.DataManager.GetItems(TraderId.BurlowTrader)
+            .Where(item => item.ItemId != paperwork.ItemId && item.Holiday == Holiday.Any && item.Price.Type == CurrencyType.Acorn)
+            .Min(item => item.Price.Value);
+
+        Assert.Equal((TraderId.BurlowTrader, ItemType.Play), (paperwork.Price.Trader, paperwork.Type));
+        Assert.Equal((TraderId.Food, CurrencyType.Acorn), (sandwich.Price.Trader, sandwich.Price.Type));
+        Assert.InRange(paperwork.Price.Value + sandwich.Price.Value + cheapest, 1, new Profile(0).Currency.GetValue(CurrencyType.Acorn));
+    }
+
+    [Fact]
     public void The_store_opens_on_the_tab_shown_last_and_hides_the_holiday_tab_on_ordinary_days()
     {
         EnterMap(MapId.Wilderness);
