@@ -105,6 +105,31 @@ public sealed partial class OnboardingService
         footer?.BurlowButton.Inactive();
     }
 
+    /// <summary>Lets the player click only the location's spots of the kinds allowed.</summary>
+    public static void UpdateLocationHotSpots(
+        LocationController? controller, bool itemHotSpots, bool plantHotSpots, bool foodHotSpots)
+    {
+        if (controller is null)
+        {
+            return;
+        }
+
+        foreach (var spot in controller.ItemHotSpots)
+        {
+            spot.Enabled = itemHotSpots;
+        }
+
+        foreach (var spot in controller.PlantHotSpots)
+        {
+            spot.Enabled = plantHotSpots;
+        }
+
+        foreach (var spot in controller.FoodHotSpots)
+        {
+            spot.Enabled = foodHotSpots;
+        }
+    }
+
     /// <summary>For a page that the opening chapter has no step for: it may only be passed through.</summary>
     public static void WaitForAnotherScene()
     {
@@ -134,6 +159,11 @@ public sealed partial class OnboardingService
         PageFooter.HideCalendarButton = step.Hides(Controls.CalendarButton);
         UpdateFooter(Scenes.Find<PageFooter>(), step);
         App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
+        UpdateLocationHotSpots(
+            Scenes.Find<LocationController>(),
+            step.Allows(Controls.ItemHotSpots),
+            step.Allows(Controls.PlantHotSpots),
+            step.Allows(Controls.FoodHotSpots));
         Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
     }
 
@@ -158,5 +188,11 @@ public sealed partial class OnboardingService
         UI.TogglePhotoTutorialPart1(step.ShowPhotoTutorial1);
         UI.TogglePhotoTutorialPart2(step.ShowPhotoTutorial2);
         UI.ToggleTutorialIntro(step.ShowMissionIntro);
+
+        // Their alerts follow what the step lets them ask for.
+        foreach (var spot in Scenes.FindAll<PerishableHotSpot>())
+        {
+            spot.RefreshAlerts();
+        }
     }
 }

@@ -1,4 +1,5 @@
-#pragma warning disable IDE0051, IDE0052, CS9113 // Filled in once the hot spots exist.
+using Tamsel.UserInterface.Camera;
+
 namespace Tamsel.UserInterface.States;
 
 /// <summary>
@@ -15,10 +16,72 @@ public sealed class PlaceRegularItemState(
 
     public override string ToString() => $"Place Item ({item.Id})";
 
+    /// <summary>
+    /// Puts the decoration on the spot. What stood there goes back to the inventory, and a visit planned there is
+    /// called off.
+    /// </summary>
+    public static bool SetItem(LocationController location, ItemHotSpot hotSpot, ItemInfo item, InventoryItem inventoryItem)
+    {
+        var index = LocationState.IndexIn(location.ItemHotSpots, hotSpot);
+        if (index < 0)
+        {
+            Log.Error(Tag, "Target hot spot is not registered with location");
+            return false;
+        }
+
+        var profile = App.Profile;
+        var locationId = location.Location.Id;
+        var arrangement = profile.Locations.Find(entry => entry.LocationId == locationId);
+        if (arrangement is null)
+        {
+            arrangement = new LocationArrangement(locationId);
+            profile.Locations.Add(arrangement);
+        }
+
+        if (arrangement.Items.Find(placed => placed.Position == index) is { } previous)
+        {
+            if (App.DataManager.ItemInfoList.Find(previous.ItemId) is { } previousItem)
+            {
+                InventoryTools.AddInventory(profile, previousItem, newItem: false, placed: true, quantity: 1, save: true);
+            }
+
+            arrangement.Items.Remove(previous);
+        }
+
+        if (hotSpot.CreatureSchedule is { } visit)
+        {
+            profile.CreatureSchedule.Remove(visit);
+            hotSpot.ClearCreature();
+        }
+
+        Log.Debug(Tag, "Placing item {1} in {0}, {2}", hotSpot, item.Id, locationId);
+        InventoryTools.RemoveInventory(profile, inventoryItem);
+        arrangement.Items.Add(new LocationArrangement.PlacedItem(item.Id, index, TimeManager.Now));
+        InventoryTools.SetAsPlaced(inventoryItem);
+        App.AudioManager.PlaySound(UiSound.ButtonPlacingAnItem);
+
+        var timeOfDay = TimeManager.TimeOfDay;
+        hotSpot.SetItem(location.Arrangement ?? arrangement, index);
+        if (hotSpot.Item is { } shown)
+        {
+            ItemSpotShadows.CreateSpotShadow(shown, location.ShadowMaterial, timeOfDay);
+            location.PlacementCloud.Play(shown, timeOfDay);
+        }
+
+        // Quitting straight after must not lose the decoration, nor give it back to the inventory.
+        App.SaveProfile();
+        return true;
+    }
+
     public void OnClick(Vector2 touchPosition)
     {
-        // TODO-SURFACE: the item hot spot under the click, and SetItem.
-        _ = touchPosition;
+        if (!IsComplete
+            && _locationController is { } location
+            && CameraController.GetComponentAtScreenPosition<ItemHotSpot>(touchPosition, location.Camera) is { } spot
+            && SetItem(location, spot, item, inventoryItem))
+        {
+            CompleteInto(completedState);
+        }
     }
 
     public void OnPointerDown(Vector2 touchPosition)
@@ -32,16 +95,12 @@ public sealed class PlaceRegularItemState(
     protected override void OnEnter(Type? prevState)
     {
         _locationController = Scenes.Find<LocationController>();
-
-        // TODO-SURFACE: the select mode.
+        _locationController?.ToggleHotSpotSelectState(true);
         switch (OnboardingService.Main.StepName)
         {
             case "Buy It":
-                if (PopupState.Ui.IfAlive() is { } popup)
-                {
-                    popup.CloseButton.AlwaysAllow = false;
-                }
-
+                // The player is to place it now, not to close the way back to the store.
+                PopupState.Ui.IfAlive()?.CloseButton.AlwaysAllow = false;
                 OnboardingService.Advance(ChapterId.Main);
                 break;
             case "Buy Paperwork":
@@ -50,13 +109,7 @@ public sealed class PlaceRegularItemState(
         }
     }
 
-    protected override void OnExit(Type? nextState)
-    {
-        // TODO-SURFACE: the select mode off.
-        _ = _locationController;
-    }
+    protected override void OnExit(Type? nextState) => _locationController.IfAlive()?.ToggleHotSpotSelectState(false);
 
     protected override void OnBackButtonPressed() => CompleteInto(inventoryState);
-
-    private void Placed() => CompleteInto(completedState);
 }

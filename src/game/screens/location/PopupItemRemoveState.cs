@@ -31,8 +31,7 @@ public sealed class PopupItemRemoveState : PopupItemState
         }
         else
         {
-            // TODO-SURFACE: _location.RemoveItem(_hotSpotType, _hotSpot);
-            _ = _hotSpotType;
+            _location.RemoveItem(_hotSpotType, _hotSpot);
         }
 
         IsComplete = true;

@@ -64,11 +64,8 @@ public sealed class PopupPlantReviveState(
 
     public void RemovePlant() => Leave(PlantAction.Remove);
 
-    public void ShowTradingUI(int acornCost)
-    {
-        Log.Trace(ToString(), "Trading for {0} acorns", acornCost);
-        // TODO-SURFACE: StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
-    }
+    /// <summary>Comes back here once the trade is done or declined, and offers the revival anew.</summary>
+    public void ShowTradingUI(int acornCost) => StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
 
     public void UpdateUi() => Ui.IfAlive()?.SetPlant(item, data, _placement);
 
@@ -121,11 +118,10 @@ public sealed class PopupPlantReviveState(
                 Log.Error(ToString(), "Failed to revive plant, referenced hot spot index is < 0!");
                 break;
             case PlantAction.Remove:
-                // TODO-SURFACE: location.RemoveItem(PlacementType.Plant, hotSpot);
-                _ = location;
+                location.RemoveItem(PlacementType.Plant, hotSpot);
                 break;
             case PlantAction.Revive:
-                // TODO-SURFACE: location.RevivePlant(hotSpot);
+                location.RevivePlant(hotSpot);
                 break;
         }
 

@@ -35,7 +35,9 @@ public sealed class PopupWaterState(
         App.AudioManager.PlaySound(UiSound.ButtonPositive);
         wallet.Subtract(price);
         placement.Care(hours);
-        // TODO-SURFACE: refresh the water alert of the plant's hot spot
+        locationController.PlantHotSpots.FirstOrDefault(spot => spot.Placement == placement)?.UpdateWaterAlert();
+
+        // Quitting straight after must not lose the water that was paid for.
         App.SaveProfile();
         IsComplete = true;
     }
@@ -50,8 +52,7 @@ public sealed class PopupWaterState(
 
     public void RemoveItem()
     {
-        // TODO-SURFACE: locationController.RemoveItem(PlacementType.Plant, placement.Position);
-        _ = locationController;
+        locationController.RemoveItem(PlacementType.Plant, placement.Position);
         IsComplete = true;
     }
 
