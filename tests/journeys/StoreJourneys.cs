@@ -4,7 +4,7 @@ namespace Tamsel.Tests;
 public sealed class StoreJourneys : Journey
 {
     [Fact]
-    public void A_new_player_is_led_through_the_barrow_by_mouse_and_keeps_the_paperwork_bought()
+    public void A_new_player_is_led_through_the_shops_by_mouse_and_keeps_what_was_bought_and_set_out()
     {
         Start();
         Until("target", "Age");
@@ -37,12 +37,43 @@ public sealed class StoreJourneys : Journey
         Wait(0.5);
         Tap("Buy");
         Until("tutorial", "Place Paperwork");
+        Wait(1);
+        Tap("item spot 0");
+
+        // Then anything at all, and a bite to eat, which only the sandwich is offered for.
+        Until("tutorial", "Select Something Else");
+        Wait(1);
+        Tap("Shop");
+        Wait(1.5);
+        Tap("Cell#2");
+        Until("tutorial", "Buy It");
+        Wait(0.5);
+        Tap("Buy");
+        Until("tutorial", "Place It");
+        Wait(1);
+        Tap("item spot 1");
+        Until("tutorial", "Intro to Food");
+        Wait(1);
+        Tap("food spot 0");
+        Until("tutorial", "Select Food");
+        Wait(1.5);
+        Assert.Equal(["Cell#2"], Seen.Targets.Where(target => target.Name.StartsWith("Cell", StringComparison.Ordinal)
+            && target.Enabled).Select(target => target.Name));
+        Tap("Cell#2");
+        Until("tutorial", "Buy Food");
+        Wait(0.5);
+        Tap("Buy");
+        Until("tutorial", "Open Inventory");
+        Tap("Inventory");
+        Until("tutorial", "Tap Home");
 
         Restart();
         Until("screen", nameof(MapSelectState));
         var profile = Profile!;
-        Assert.Equal(110, (int)profile["currency"]!["values"]![0]!);
-        Assert.Equal("LegalPaper", (string?)profile["inventory"]![0]!["id"]);
+        Assert.Equal(150 - 40 - 45 - 20, (int)profile["currency"]!["values"]![0]!);
+        var garden = profile["locations"]!.AsArray().Single(location => (string?)location!["location"] == "TamselsOldHouse")!;
+        Assert.Equal(["LegalPaper", "Pinwheel"], garden["items"]!.AsArray().Select(item => (string?)item!["item"]));
+        Assert.Equal(["CucumberSandwich"], garden["food"]!.AsArray().Select(item => (string?)item!["item"]));
     }
 
     [Fact]
