@@ -98,6 +98,28 @@ public sealed class StoresTests : ScreenTest
         Assert.Empty(Profile.Inventory);
     }
 
+    [Theory]
+    [InlineData(150, 25, true)]
+    [InlineData(150, 24, false)]
+    public void A_place_short_of_acorns_is_made_up_with_gold_ones_only_when_they_are_there(
+        int acorns, int goldAcorns, bool traded)
+    {
+        var map = EnterMap(MapId.Town);
+        SetBalance(CurrencyType.Acorn, acorns);
+        SetBalance(CurrencyType.GoldAcorn, goldAcorns);
+        var location = App.DataManager.GetLocationData(LocationId.TownSquare)!;
+        var price = new Price(200, CurrencyType.Acorn);
+        App.StateMachine.SetState(new PopupLocationTradeState(location, price, map, thumbnail: null));
+        StepSeconds(0.5f);
+
+        Tap(Popup.TradeButton);
+        StepSeconds(0.2f);
+
+        Assert.Equal(traded ? (200, 0) : (150, 24), (Balance(CurrencyType.Acorn), Balance(CurrencyType.GoldAcorn)));
+        Assert.Equal(traded ? 200 : 150, Saved().Currency.GetValue(CurrencyType.Acorn));
+        Assert.Equal(traded, CurrentState == map);
+    }
+
     [Fact]
     public void A_unique_decoration_that_the_player_owns_is_not_offered_and_one_bought_drops_out()
     {
