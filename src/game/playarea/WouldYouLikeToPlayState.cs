@@ -45,7 +45,7 @@ public sealed class WouldYouLikeToPlayState(
                     creature.Animator?.PlayAnimation(0, CreatureAnimator.Animation.Idle);
                 });
             case GameType.Gift:
-                return new FussGame(creature); // KIDSTORE
+                return new KidStoreGame(creature);
             case GameType.Onboarding when creature.OnboardingChat is { } chat:
                 return new ChatGameQuestion(chat, null, creature, null);
             case GameType.Onboarding:

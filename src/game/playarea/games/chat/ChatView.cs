@@ -22,13 +22,14 @@ public sealed class ChatView : View
     {
         _goodbyeList = goodbyeList.Length > 0 ? goodbyeList : DefaultGoodbyes;
         _goodbyeButton = new SquishyButton().AsPill(Palette.Pine, _goodbyeText, Icons.Tick).Named("Goodbye");
-        _speechBubble = new SceneObject("SpeechBubble").Holding(
-            new PaperShape(Palette.Cream, cornerRadius: 10).Sized(70, 70).Turned(45).At(0, -20)
-                .Anchored(Anchors.Bottom),
-            Panels.Paper(width: 900, gap: 0).Holding(_line));
+        // The bubble's tail, a turned square, tucks half under the paper and points down at the creature.
+        var bubble = new Column(gap: -44).Anchored(Anchors.Top).At(0, -330).Sized(Panels.UsualWidth, 0).Holding(
+            Panels.Paper(width: Panels.UsualWidth, gap: 0).Holding(_line),
+            new PaperShape(Palette.Cream, cornerRadius: 10).Sized(64, 64).Turned(45));
+        _speechBubble = bubble.Owner.Named("SpeechBubble");
         this.Filling().Inactive().Holding(
-            _speechBubble.Anchored(Anchors.Top).At(0, -330),
-            new Column(gap: 40).Anchored(Anchors.Bottom).At(0, 150).Sized(Panels.UsualWidth, 0)
+            bubble,
+            new Column(gap: 40).Anchored(Anchors.Bottom).At(0, 340).Sized(Panels.UsualWidth, 0)
                 .Holding(_answerList, _goodbyeButton));
     }
 

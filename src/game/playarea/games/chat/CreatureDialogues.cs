@@ -11,14 +11,14 @@ public sealed class CreatureDialogues
     private static readonly CreatureDialogues None = new();
 
     /// <summary>What it asks before each game, if anything; a creature that does not ask begins at once.</summary>
-    public Dictionary<GameType, Question> Intros { get; init; } = [];
+    public Dictionary<GameType, Question> Intros { get; set; } = [];
 
-    public DialogList.WeightedDialog[] Talks { get; init; } = [];
+    public DialogList.WeightedDialog[] Talks { get; set; } = [];
 
-    public DialogList.WeightedDialog[] Quizzes { get; init; } = [];
+    public DialogList.WeightedDialog[] Quizzes { get; set; } = [];
 
     /// <summary>The talk with which the tutorial introduces the games.</summary>
-    public Question? Onboarding { get; init; }
+    public Question? Onboarding { get; set; }
 
     [JsonIgnore]
     public DialogList AvailableChats => field ??= new DialogList(Talks);

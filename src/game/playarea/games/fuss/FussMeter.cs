@@ -8,6 +8,9 @@ public sealed class FussMeter(float creatureSize, float pleasureTarget)
 {
     public float PleasureTarget => pleasureTarget;
 
+    /// <summary>The creature's size across, in world units, which a stroke is measured in.</summary>
+    public float CreatureSize => creatureSize;
+
     /// <summary>How far a stroke must go before the creature shows that it likes it.</summary>
     public float AnimationThreshold { get; } = creatureSize * 0.03f;
 
