@@ -34,6 +34,10 @@ public sealed class GameScenes : ISceneSource
             case var id when SceneTools.IsLocation(id):
                 LocationView.Build(scene, SceneTools.GetLocationId(id));
                 break;
+            case var id when SceneTools.IsPlayArea(id):
+                var location = SceneTools.GetLocationId(id);
+                PlayAreaView.Build(scene, location, (CreatureSize)(id - SceneTools.GetSceneId(location, CreatureSize.Small)));
+                break;
         }
     }
 

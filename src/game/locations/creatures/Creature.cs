@@ -1,4 +1,5 @@
 using Tamsel.Audio;
+using Tamsel.PlayArea.Chat;
 
 namespace Tamsel.Locations;
 
@@ -25,6 +26,12 @@ public sealed class Creature : Component
 
     public float PlayAreaScale => Info.File.PlayAreaScale;
 
+    public DialogList AvailableChats => Dialogues.AvailableChats;
+
+    public DialogList AvailableQuizzes => Dialogues.AvailableQuizzes;
+
+    public Question? OnboardingChat => Dialogues.Onboarding;
+
     public CreatureAnimator? Animator => this.Get<CreatureAnimator>();
 
     public CreatureAttachmentManager? Attachment => this.Get<CreatureAttachmentManager>();
@@ -37,6 +44,8 @@ public sealed class Creature : Component
     public Vector2 Size => Figure?.Bounds.Size ?? Vector2.Zero;
 
     private Skeleton? Figure => this.Get<Skeleton>();
+
+    private CreatureDialogues Dialogues => CreatureDialogues.Load(Info.File.Dialogues);
 
     /// <summary>
     /// A creature at rest in that light, dressed for the holiday and the item it visits, ready to be animated and to
@@ -65,6 +74,9 @@ public sealed class Creature : Component
         Info = info;
         Owner.Name = info.Id;
     }
+
+    /// <summary>What it asks before that game, or nothing when it begins at once.</summary>
+    public Question? GetGameIntro(GameType game) => Dialogues.GetGameIntro(game);
 
     public void SetLayer(int layer) => Figure?.SortingOrder = layer;
 

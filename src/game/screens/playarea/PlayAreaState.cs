@@ -4,27 +4,47 @@ namespace Tamsel.UserInterface.States;
 
 /// <summary>
 /// The close-up of one visitor. It hands the visit to the scene's controller, starts it where the visit has got to,
-/// and passes on the player's clicks.
+/// passes on the player's clicks, and leads back to the location.
 /// </summary>
-public sealed class PlayAreaState(
-    State previousState,
-    TraderId trader,
-    CreatureSchedule? creatureSchedule,
-    Creature? creaturePrefab,
-    PlacementItem? itemPrefab,
-    Holiday holiday,
-    string itemId) : FooterState, State.IHandleClick, IUsesPhotoButton
+public sealed class PlayAreaState : FooterState, State.IHandleClick, IUsesPhotoButton
 {
+    private readonly State _previousState;
+    private readonly TraderId _trader;
+    private readonly CreatureSchedule? _creatureSchedule;
+    private readonly Creature? _creaturePrefab;
+    private readonly PlacementItem? _itemPrefab;
+    private readonly Holiday _holiday;
+    private readonly string _itemId;
+    private readonly CollectionItem? _collectionItem;
     private PlayAreaController? _controller;
 
-    public override TraderId Trader => trader;
+    public PlayAreaState(
+        State previousState,
+        TraderId trader,
+        CreatureSchedule? creatureSchedule,
+        Creature? creaturePrefab,
+        PlacementItem? itemPrefab,
+        Holiday holiday,
+        string itemId)
+    {
+        (_previousState, _trader, _creatureSchedule) = (previousState, trader, creatureSchedule);
+        (_creaturePrefab, _itemPrefab, _holiday, _itemId) = (creaturePrefab, itemPrefab, holiday, itemId);
+        if (creatureSchedule is not null && App.LoadedProfile is { } profile)
+        {
+            _collectionItem = profile.Collection.FindOrAdd(creatureSchedule.CreatureId);
+        }
+    }
 
-    public override State ReturnMapState => previousState;
+    public override TraderId Trader => _trader;
 
-    /// <summary>A rewarded advert was watched here.</summary>
+    public override State ReturnMapState => _previousState;
+
+    /// <summary>A rewarded advert was watched here, so leaving shows no other.</summary>
     public bool WatchedAd { get; set; }
 
-    public override string ToString() => $"Play Area ({creatureSchedule?.CreatureId})";
+    public PlayAreaController? Controller => _controller;
+
+    public override string ToString() => $"Play Area ({_creatureSchedule?.CreatureId})";
 
     public void OnClick(Vector2 touchPosition) => _controller?.HandleClick(touchPosition);
 
@@ -32,19 +52,81 @@ public sealed class PlayAreaState(
 
     public void OnPointerUp(Vector2 touchPosition) => _controller?.HandlePointerUp(touchPosition);
 
-    public void NotifyCollectionItem()
+    public void NotifyCollectionItem() => FooterCameraButton.UpdateButton(_collectionItem, StateMachine.Footer);
+
+    /// <summary>The player has come face to face with the visitor: counted once a visit.</summary>
+    public void MarkAsMet()
     {
+        if (_creatureSchedule is not { Met: false } visit || _controller?.CollectionItem is not { } entry)
+        {
+            return;
+        }
+
+        // A visitor that arrived while the player was here has not been counted by the scheduler yet.
+        if (ScheduleManager.CountArrival(App.Profile, visit))
+        {
+            InGameEvents.CreatureVisited(visit, missed: false);
+        }
+
+        if (entry.FirstMet == default)
+        {
+            entry.FirstMet = TimeManager.Now;
+        }
+
+        entry.TimesMet++;
+        visit.Met = true;
+        InGameEvents.MetCreature(visit);
     }
 
     protected override void OnEnter(Type? prevState)
     {
         base.OnEnter(prevState);
-        if (_controller is null && Scenes.Find<PlayAreaController>() is { } controller && creaturePrefab is not null
-            && creatureSchedule is not null)
+        NotifyCollectionItem();
+        if (_creatureSchedule is not { HasEnded: false } visit)
         {
-            _controller = controller;
-            controller.SetCreature(creatureSchedule, creaturePrefab, holiday, itemId);
-            controller.SetItem(itemPrefab);
+            CompleteInto(_previousState);
+            return;
+        }
+
+        ShowTutorial(visit);
+        if (_controller is null)
+        {
+            _controller = Scenes.Find<PlayAreaController>();
+            if (_controller is null || _creaturePrefab is null)
+            {
+                Log.Error("Play Area", "There is no play area for {0} here", visit.CreatureId);
+                CompleteInto(_previousState);
+                return;
+            }
+
+            _controller.SetCreature(visit, _creaturePrefab, _holiday, _itemId);
+            _controller.SetItem(_itemPrefab);
+        }
+
+        if (_controller.CurrentState is not null && prevState == typeof(PopupItemPurchaseState))
+        {
+            return;
+        }
+
+        var game = PlayAreaController.GameOf(visit);
+        MarkAsMet();
+
+        // Whatever the interrupted state still owed is paid before it is replaced.
+        _controller.Settle();
+        _controller.SetState(visit switch
+        {
+            { PlayedWith: true } => new RewardClaimedState(false),
+            { Claimed: true } when game != GameType.None => new ReadyToPlayState(game),
+            _ => new ReadyToClaimState(),
+        });
+    }
+
+    protected override void OnExit(Type? nextState)
+    {
+        if (nextState == typeof(LoadSceneState))
+        {
+            _controller?.Settle();
+            App.AdsManager.IncrementInterstitialAdCounter(allowAd: !WatchedAd);
         }
     }
 
@@ -53,6 +135,28 @@ public sealed class PlayAreaState(
         if (_controller?.CurrentState is not IBlockBackButton)
         {
             GoBack();
+        }
+    }
+
+    private static void ShowTutorial(CreatureSchedule visit)
+    {
+        if (!OnboardingService.IsMainComplete)
+        {
+            var main = OnboardingService.Main;
+            if ((main.StepName == "Ombry is Here" && visit.CreatureId == OnboardingService.OmbryCreatureId)
+                || (main.StepName == "Pirrel is Here" && visit.CreatureId == OnboardingService.PirrelCreatureId))
+            {
+                OnboardingService.Advance(ChapterId.Main);
+            }
+            else if (main.GetStep().Scene == OnboardingStep.SceneRequirement.PlayArea)
+            {
+                OnboardingService.ShowStep(ChapterId.Main);
+            }
+        }
+
+        if (OnboardingService.IsMainComplete && OnboardingService.GetChapter(ChapterId.TakePhoto).StepName == "Camera Intro")
+        {
+            OnboardingService.ShowStep(ChapterId.TakePhoto);
         }
     }
 }
