@@ -125,16 +125,19 @@ public sealed class LocationController : Component, ISceneController
     /// <summary>The spot of that kind at that index, or null when there is none.</summary>
     public HotSpot? GetHotSpot(PlacementType placementType, int id)
     {
-        IReadOnlyList<HotSpot> spots = placementType switch
+        if (id >= 0)
         {
-            PlacementType.Food => _foodHotSpots,
-            PlacementType.Plant => _plantHotSpots,
-            PlacementType.Item => _itemHotSpots,
-            _ => throw new ArgumentOutOfRangeException(nameof(placementType), placementType, null),
-        };
-        if (id >= 0 && id < spots.Count)
-        {
-            return spots[id];
+            HotSpot[] spots = placementType switch
+            {
+                PlacementType.Food => _foodHotSpots,
+                PlacementType.Plant => _plantHotSpots,
+                PlacementType.Item => _itemHotSpots,
+                _ => throw new ArgumentOutOfRangeException(nameof(placementType), placementType, null),
+            };
+            if (id < spots.Length)
+            {
+                return spots[id];
+            }
         }
 
         Log.Error(ControllerTag, "Could not get hot spot {0}:{1}, index is out of range", placementType, id);
@@ -278,6 +281,7 @@ public sealed class LocationController : Component, ISceneController
         }
 
         Arrangement = arrangement;
+        ReportMissingSpots(arrangement);
         PopulateItemIds(arrangement);
         PopulateCreatures(profile);
         PopulateItems(arrangement);
@@ -285,6 +289,23 @@ public sealed class LocationController : Component, ISceneController
         {
             nameTag.SetLocation(_locationId);
             nameTag.Show();
+        }
+    }
+
+    // What stands on a spot that the place does not have is kept, but cannot be shown.
+    private void ReportMissingSpots(LocationArrangement arrangement)
+    {
+        foreach (var placement in arrangement.Everything())
+        {
+            if (placement.Position < 0 || placement.Position >= Location.File.Spots(placement.PlacementType).Count)
+            {
+                Log.Error(
+                    Tag,
+                    "Unable to show {0}, there is no {1} hot spot {2}",
+                    placement.ItemId,
+                    placement.PlacementType,
+                    placement.Position);
+            }
         }
     }
 

@@ -5,8 +5,10 @@ internal static class AlertSigns
 {
     public static Sprite Of(string id) => Content.Sprite($"scenes/alerts.svg#{id}");
 
+    public const string BubbleName = "bubble";
+
     /// <summary>A bubble with that sign in it.</summary>
-    public static SceneObject Bubble(string sign) => new SceneObject(sign).Holding(Picture("bubble"), Picture(sign));
+    public static SceneObject Bubble(string sign) => new SceneObject(sign).Holding(Picture(BubbleName), Picture(sign));
 
     public static SpriteRenderer Picture(string id) => new SpriteRenderer(Of(id)).Named(id);
 }

@@ -107,8 +107,9 @@ public abstract class HotSpot : Component
     public IEnumerable<Wait> ShiftAnimation(float duration, Vector2 start, Vector2 target, Curve animationCurve)
     {
         Transform.WorldPosition = start;
-        for (var t = 0f; t < 1; t += Time.Delta / duration)
+        for (var t = 0f; t < 1;)
         {
+            t += Time.Delta / duration;
             Transform.WorldPosition = Vector2.Lerp(start, target, animationCurve.Evaluate(t));
             yield return Wait.NextFrame;
         }

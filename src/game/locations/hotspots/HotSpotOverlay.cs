@@ -21,13 +21,13 @@ public sealed class HotSpotOverlay : Component
     public HotSpotOverlay(Sprite? cube, Color withItem, Color noItem)
     {
         (_cubeColorWithItem, _cubeColorNoItem) = (withItem, noItem);
-        _cube = Owner.Attach(new SpriteRenderer(cube) { SortingOrder = SortingOrder });
+        _cube = Owner.Attach(new SpriteRenderer(cube));
         Owner.Name = "overlay";
         Owner.Active = false;
     }
 
-    /// <summary>Over the creatures, which have one.</summary>
-    public static int SortingOrder => 1;
+    /// <summary>Under the item that it marks, and over that item's shadow.</summary>
+    public static float Depth => ItemSpotShadows.Depth * 0.8f;
 
     public Color Color => _cube.Color;
 
@@ -39,6 +39,7 @@ public sealed class HotSpotOverlay : Component
         }
 
         Transform.WorldPosition = position;
+        Transform.Depth = Depth;
         _cube.Color = hasItem ? _cubeColorWithItem : _cubeColorNoItem;
         Owner.Active = true;
         _scale?.Stop();
@@ -67,8 +68,9 @@ public sealed class HotSpotOverlay : Component
     /// <summary>A quarter of a second, in real time, so that a paused clock does not hold it.</summary>
     public IEnumerable<Wait> Scale()
     {
-        for (var t = 0f; t < 1; t += 4 * Time.RealDelta)
+        for (var t = 0f; t < 1;)
         {
+            t += 4 * Time.RealDelta;
             Transform.Scale = Vector2.Lerp(Vector2.Zero, Vector2.One, Pop.Evaluate(t));
             yield return Wait.NextFrame;
         }

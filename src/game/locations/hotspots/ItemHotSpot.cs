@@ -141,6 +141,8 @@ public sealed class ItemHotSpot : HotSpot
 
         var holiday = SceneController?.Holiday ?? TimeManager.GetHoliday();
         var template = creaturePrefab.Transform;
+        // The template is dressed as well, since the close-up is made from it.
+        creaturePrefab.UpdateSkin(TimeManager.TimeOfDay, holiday, ItemId);
         var creature = Creature.Spawn(creaturePrefab.Info, TimeManager.TimeOfDay, holiday, ItemId);
         _hideItem = creature.UpdateSkin(TimeManager.TimeOfDay, holiday, ItemId);
         creature.Owner.SetParent(_idleSlot);

@@ -17,6 +17,26 @@ public static class LocationHotSpots
     }
 
     /// <summary>
+    /// Lets a tap on the alert's bubble count as one on its spot. The bubble may stand clear of the spot's own target,
+    /// above a tall item, and it is where the eye goes.
+    /// </summary>
+    public static void MakeTappable(AlertIcon? alert, HotSpot spot)
+    {
+        if (alert?.Owner.Children is not [var sign, ..])
+        {
+            return;
+        }
+
+        sign.Attach(new HotSpotClicker(spot));
+        foreach (var bubble in sign.FindAllBelow<SpriteRenderer>(includeInactive: true).Where(IsBubble))
+        {
+            bubble.BlocksPointer = true;
+        }
+
+        static bool IsBubble(SpriteRenderer renderer) => renderer.Owner.Name == AlertSigns.BubbleName;
+    }
+
+    /// <summary>
     /// What dims the scenery in select mode: a veil over everything behind the spots, clear and switched off until
     /// it is wanted.
     /// </summary>
@@ -51,22 +71,37 @@ public static class LocationHotSpots
             new NewCreatureAlert(),
             new DestroyedItemAlert().At(BrokenAlertPlace),
             nearby);
+        MakeTappable(hotSpot.NewCreatureAlert, hotSpot);
+        MakeTappable(hotSpot.DestroyedItemAlert, hotSpot);
         return Placed(hotSpot, spot, $"item spot {index}");
     }
 
-    private static FoodHotSpot Food(Spot spot, int index) =>
-        Placed(new FoodHotSpot(new MissingFoodAlert(), Patch.Value.Day, Patch.Value.Night), spot, $"food spot {index}");
+    private static FoodHotSpot Food(Spot spot, int index)
+    {
+        var hotSpot = new FoodHotSpot(new MissingFoodAlert(), Patch.Value.Day, Patch.Value.Night);
+        MakeTappable(hotSpot.MissingItemAlert, hotSpot);
+        return Placed(hotSpot, spot, $"food spot {index}");
+    }
 
-    private static PlantHotSpot Plant(Spot spot, int index) => Placed(
-        new PlantHotSpot(new MissingPlantAlert(), new WaterPlantAlert(), Patch.Value.Day, Patch.Value.Night),
-        spot,
-        $"plant spot {index}");
+    private static PlantHotSpot Plant(Spot spot, int index)
+    {
+        var hotSpot = new PlantHotSpot(
+            new MissingPlantAlert(), new WaterPlantAlert(), Patch.Value.Day, Patch.Value.Night);
+        MakeTappable(hotSpot.MissingItemAlert, hotSpot);
+        MakeTappable(hotSpot.WaterPlantAlert, hotSpot);
+        return Placed(hotSpot, spot, $"plant spot {index}");
+    }
 
     // Nearer the bottom of the screen is nearer the camera, which is what a tap finds first.
     private static T Placed<T>(T hotSpot, Spot spot, string name)
         where T : HotSpot
     {
         hotSpot.Owner.Named(name).At(spot.Position).AtDepth(spot.Position.Y * 0.001f);
+        foreach (var alert in hotSpot.Owner.FindAllBelow<HotSpotClicker>(includeInactive: true))
+        {
+            alert.Owner.Name = $"{name} {alert.Owner.Name}";
+        }
+
         return hotSpot;
     }
 

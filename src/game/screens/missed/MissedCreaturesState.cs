@@ -104,6 +104,7 @@ public sealed class MissedCreaturesState(State? previousState) : State, IFadeUiS
         }
     }
 
+    // The interstitial is not ours to answer: only the rewarded advert that the double button asked for pays.
     private void ProcessAdEvents(AdvertEvent evt, string placementId)
     {
         if (placementId != AdsManager.PlacementAd || IsComplete)
@@ -113,18 +114,18 @@ public sealed class MissedCreaturesState(State? previousState) : State, IFadeUiS
 
         _alreadyClicked = false;
         _ui?.ScreenLock.Hide();
-        switch (evt)
+        if (AdsManager.GrantsPrize(evt, placementId))
         {
-            case AdvertEvent.AdFinished:
-                Log.Trace(Tag, "Ad watched. Collecting reward (Double): {0}", _normalReward * 2);
-                Settle(_normalReward * 2);
-                break;
-            case AdvertEvent.AdSkipped:
-                Log.Info(Tag, "Ad {0} hasn't been watched until the end", placementId);
-                break;
-            default:
-                Log.Error(Tag, "There's been an error when trying to show the ad {0}", placementId);
-                break;
+            Log.Trace(Tag, "Ad watched. Collecting reward (Double): {0}", _normalReward * 2);
+            Settle(_normalReward * 2);
+        }
+        else if (evt == AdvertEvent.AdSkipped)
+        {
+            Log.Info(Tag, "Ad {0} hasn't been watched until the end", placementId);
+        }
+        else
+        {
+            Log.Error(Tag, "There's been an error when trying to show the ad {0}", placementId);
         }
     }
 

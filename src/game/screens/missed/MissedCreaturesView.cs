@@ -48,15 +48,18 @@ public sealed class MissedCreaturesView : View
 
     public void SetItems(IReadOnlyCollection<BaseCreatureSchedule> visits)
     {
+        // One that the game does not know has been logged, and would be a row without a name.
+        List<BaseCreatureSchedule> known =
+            [.. visits.Where(visit => App.DataManager.CreatureInfoList.Find(visit.CreatureId) is not null)];
         _rows.Owner.DestroyChildren();
-        foreach (var visit in visits)
+        foreach (var visit in known)
         {
             var row = new MissedCreatureEntry();
             row.SetItem(visit);
             _rows.Holding(row);
         }
 
-        _scroll.Sized(882, Math.Min(visits.Count, MostRowsInView) * (MissedCreatureEntry.Height + Spacing) + Spacing);
+        _scroll.Sized(882, Math.Min(known.Count, MostRowsInView) * (MissedCreatureEntry.Height + Spacing) + Spacing);
         _scroll.VerticalPosition = 1;
     }
 

@@ -18,6 +18,7 @@ public sealed class LocationSceneTests : RegularPlayerTest
         {
             var house = Furnish(profile, House, 0, 1);
             house.Items.Add(new Placed("NoSuchThing", 2, Now));
+            house.Items.Add(new Placed("Fiddle", 30, Now));
             house.Plants.Add(new("Clover", 1, Now, TimeSpan.FromDays(1)));
             profile.CreatureSchedule.AddRange([
                 Visit("FiddlerElf", 0), Visit("Nobody", 1), Visit("Magpie", 40), Visit("Magpie", -1)]);
@@ -36,6 +37,7 @@ public sealed class LocationSceneTests : RegularPlayerTest
         Assert.Contains("Nobody", errors);
         Assert.Contains("Unable to create creature for Magpie, hot spot index is out of range (40)", errors);
         Assert.Contains("hot spot index is out of range (-1)", errors);
+        Assert.Contains("Unable to show Fiddle, there is no Item hot spot 30", errors);
 
         // So that planning, on the way out, does not ask after them again.
         Controller.Arrangement!.Items.RemoveAll(item => item.ItemId == "NoSuchThing");
@@ -140,6 +142,38 @@ public sealed class LocationSceneTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_click_on_an_alert_counts_as_one_on_its_spot()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0).Items[0].IsDestroyed = true);
+        var alert = Controller.ItemHotSpots[0].DestroyedItemAlert!;
+        StepSeconds(1);
+
+        // Clicking a broken decoration mends it.
+        var bubble = alert.Owner.FindAllBelow<SpriteRenderer>().First(renderer => renderer.Owner.Name == "bubble");
+        Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
+        StepSeconds(1);
+
+        Assert.False(Controller.Arrangement!.Items[0].IsDestroyed);
+        Assert.False(alert.Owner.Active);
+    }
+
+    [Fact]
+    public void A_spot_that_loses_its_decoration_keeps_its_target_on_the_visitor()
+    {
+        OpenHouse(profile =>
+        {
+            Furnish(profile, House, 0);
+            profile.CreatureSchedule.Add(Visit("FiddlerElf", 0));
+        });
+        var spot = Controller.ItemHotSpots[0];
+
+        spot.ClearItem();
+
+        Assert.Null(spot.Item);
+        AssertNear(spot.Creature!.Center, spot.Collider.WorldCenter);
+    }
+
+    [Fact]
     public void Select_mode_dims_the_scenery_marks_every_spot_and_hides_the_visitors()
     {
         OpenHouse(profile =>
@@ -168,6 +202,20 @@ public sealed class LocationSceneTests : RegularPlayerTest
         Assert.False(occupied.Overlay.Owner.Active);
         Assert.True(occupied.Creature.Owner.Active);
         Assert.True(occupied.NewCreatureAlert!.Owner.Active);
+    }
+
+    [Fact]
+    public void A_rebuild_while_the_tutorial_places_the_paperwork_keeps_select_mode()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0));
+        var main = OnboardingService.Main;
+        main.Step = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Place Paperwork");
+        Controller.ToggleHotSpotSelectState(true);
+
+        GoAway(TimeSpan.FromMinutes(1));
+
+        Assert.True(Controller.ItemHotSpots[0].Overlay!.Owner.Active);
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]
