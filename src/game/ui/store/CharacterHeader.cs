@@ -27,7 +27,8 @@ public sealed class CharacterHeader : Component
             .Anchored(Anchors.Left).At(24, 10)
             .Holding(_picture.Anchored(Anchors.Bottom).At(0, 6), _missionAlert,
                 Panels.Ribbon(_characterName, 330).Anchored(Anchors.Bottom).At(0, -56));
-        var tail = new PaperShape(Palette.Cream, cornerRadius: 8).Sized(60, 60).Turned(45).Anchored(Anchors.Left).At(-18, -30);
+        var tail = new Image(Content.Sprite("ui/store.svg#bubble-tail")) { BlocksPointer = false }.AtNativeSize()
+            .Anchored(Anchors.Left).At(-34, -20);
         var bubble = _bubbleBackground.Anchored(Anchors.Right).Sized(690, 250).At(-24, 10)
             .With(new Column(gap: 14) { Padding = new(44, 24) })
             .Holding(_messageBox.With(new SpareRoom()), FindOutMoreButton);
