@@ -47,6 +47,24 @@ public sealed class PlayAreaControllerTests : PlayAreaTest
         Assert.Equal(["enter probe", "down", "click"], probe.Heard);
     }
 
+    [Fact]
+    public void The_hint_hand_shows_after_two_idle_seconds_and_fades_within_a_quarter_second_of_a_press()
+    {
+        var hand = Controller.HandUi;
+        hand.SetGameType(GameType.Fuss);
+        hand.Toggle(true);
+
+        StepSeconds(1.9f);
+        Assert.False(hand.IsShown);
+        StepSeconds(0.5f);
+        Assert.Equal((true, 1f), (hand.IsShown, hand.Visibility));
+
+        Input.Post(new InputEvent.Press(0, Centre));
+        StepSeconds(0.3f);
+        Assert.Equal((false, 0f), (hand.IsShown, hand.Visibility));
+        Assert.Same(hand, Controller.HandUi);
+    }
+
     private sealed class Probe(string name) : PlayAreaState
     {
         public List<string> Heard { get; } = [];
