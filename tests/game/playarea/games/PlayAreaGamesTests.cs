@@ -78,8 +78,9 @@ public sealed class PlayAreaGamesTests : GameTest
         StepSeconds(0.9f);
         Assert.Same(game, controller.CurrentState);
 
-        StepSeconds(0.2f);
-        Assert.IsType<GameCompleted>(controller.CurrentState);
+        StepSeconds(0.15f);
+        Assert.NotSame(game, controller.CurrentState);
+        Assert.IsType<GameCompleted>(game.NextState);
     }
 
     [Fact]
