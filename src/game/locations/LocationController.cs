@@ -49,11 +49,12 @@ public sealed class LocationController : Component, ISceneController
     /// <summary>Through which the page casts its taps.</summary>
     public SceneCamera Camera { get; } = new();
 
-    public IReadOnlyList<ItemHotSpot> ItemHotSpots => _itemHotSpots;
+    /// <summary>In index order, which is the order of the spots in the location's file.</summary>
+    public ItemHotSpot[] ItemHotSpots => _itemHotSpots;
 
-    public IReadOnlyList<FoodHotSpot> FoodHotSpots => _foodHotSpots;
+    public FoodHotSpot[] FoodHotSpots => _foodHotSpots;
 
-    public IReadOnlyList<PlantHotSpot> PlantHotSpots => _plantHotSpots;
+    public PlantHotSpot[] PlantHotSpots => _plantHotSpots;
 
     public Material? ShadowMaterial { get; } = new();
 

@@ -159,12 +159,12 @@ public sealed partial class OnboardingService
         PageFooter.HideCalendarButton = step.Hides(Controls.CalendarButton);
         UpdateFooter(Scenes.Find<PageFooter>(), step);
         App.BackButtonManager.Toggle(step.Allows(Controls.BackButton));
-        Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
         UpdateLocationHotSpots(
             Scenes.Find<LocationController>(),
             step.Allows(Controls.ItemHotSpots),
             step.Allows(Controls.PlantHotSpots),
             step.Allows(Controls.FoodHotSpots));
+        Scenes.Find<CameraScrollHorizontal>()?.Enabled = step.Allows(Controls.CameraMovement);
     }
 
     private static void Announce(ChapterId chapterId, int stepNumber)
@@ -188,5 +188,11 @@ public sealed partial class OnboardingService
         UI.TogglePhotoTutorialPart1(step.ShowPhotoTutorial1);
         UI.TogglePhotoTutorialPart2(step.ShowPhotoTutorial2);
         UI.ToggleTutorialIntro(step.ShowMissionIntro);
+
+        // Their alerts follow what the step lets them ask for.
+        foreach (var spot in Scenes.FindAll<PerishableHotSpot>())
+        {
+            spot.RefreshAlerts();
+        }
     }
 }

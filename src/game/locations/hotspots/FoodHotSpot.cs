@@ -5,8 +5,11 @@ namespace Tamsel.Locations;
 /// <see cref="HotSpot.SetSceneController"/> and give it an item by id.
 /// </summary>
 public sealed class FoodHotSpot(AlertIcon? missingFoodAlert = null, Sprite? daySprite = null, Sprite? nightSprite = null)
-    : PerishableHotSpot(missingFoodAlert, daySprite, nightSprite)
+    : PerishableHotSpot(missingFoodAlert, AlertPlace, daySprite, nightSprite)
 {
+    /// <summary>Over the food, which is never tall, so that it points at a spoilt one without hiding it.</summary>
+    private static readonly Vector2 AlertPlace = new(0, 0.6f);
+
     public override PlacementType PlacementType => PlacementType.Food;
 
     public override TraderId ItemSource => TraderId.Food;

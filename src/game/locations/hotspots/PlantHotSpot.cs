@@ -3,6 +3,9 @@ namespace Tamsel.Locations;
 /// <summary>A place for a plant, which asks for one while it is empty or withered, and for water when it is thirsty.</summary>
 public sealed class PlantHotSpot : PerishableHotSpot
 {
+    /// <summary>At the foot of the plant; the alerts rise by as much as it has grown.</summary>
+    private static readonly Vector2 AlertPlace = new(0, 0.25f);
+
     private readonly WaterPlantAlert? _waterPlantAlert;
 
     public PlantHotSpot(
@@ -10,7 +13,7 @@ public sealed class PlantHotSpot : PerishableHotSpot
         WaterPlantAlert? waterPlantAlert = null,
         Sprite? daySprite = null,
         Sprite? nightSprite = null)
-        : base(missingPlantAlert, daySprite, nightSprite)
+        : base(missingPlantAlert, AlertPlace, daySprite, nightSprite)
     {
         _waterPlantAlert = waterPlantAlert;
         if (waterPlantAlert is not null)

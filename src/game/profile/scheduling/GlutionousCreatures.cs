@@ -13,4 +13,8 @@ public static class GlutionousCreatures
 
     /// <summary>Who is eating the food on that spot, which nobody ever is.</summary>
     public static Creature? GetCreature(Profile profile, LocationId locationId, int foodHotSpotIndex) => null;
+
+    /// <summary>Where the spot stands among the location's food spots, or -1 when it is not one of them.</summary>
+    public static int GetHotSpotIndex(LocationController locationController, FoodHotSpot hotSpot) =>
+        Array.IndexOf(locationController.FoodHotSpots, hotSpot);
 }

@@ -100,7 +100,7 @@ public sealed class PlaceRegularItemState(
         {
             case "Buy It":
                 // The player is to place it now, not to close the way back to the store.
-                PopupState.Ui.IfAlive()?.CloseButton.AlwaysAllow = false;
+                PopupState.Ui?.CloseButton.AlwaysAllow = false;
                 OnboardingService.Advance(ChapterId.Main);
                 break;
             case "Buy Paperwork":

@@ -20,7 +20,8 @@ public sealed class PopupPlantReviveState(
         Remove,
     }
 
-    public static PlantRevivePopupView? Ui { get; private set; }
+    /// <summary>The shared view, while its scene lasts.</summary>
+    public static PlantRevivePopupView? Ui { get => field.IfAlive(); private set; }
 
     public bool ShouldFade => true;
 
@@ -67,7 +68,7 @@ public sealed class PopupPlantReviveState(
     /// <summary>Comes back here once the trade is done or declined, and offers the revival anew.</summary>
     public void ShowTradingUI(int acornCost) => StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
 
-    public void UpdateUi() => Ui.IfAlive()?.SetPlant(item, data, _placement);
+    public void UpdateUi() => Ui?.SetPlant(item, data, _placement);
 
     public void ProcessAdEvent(AdvertEvent evt, string placementId)
     {
@@ -87,13 +88,13 @@ public sealed class PopupPlantReviveState(
     protected override void OnEnter(Type? prevState)
     {
         _plantAction = PlantAction.None;
-        if (Ui.IfAlive() is null && StateMachine.UiPrefabs is { } prefabs)
+        if (Ui is null && StateMachine.UiPrefabs is { } prefabs)
         {
             Ui = prefabs.PlantRevivePopup.Create();
         }
 
         App.AdsManager.OnAdAvailabilityChanged += ProcessAdAvailabilityChanged;
-        if (Ui.IfAlive() is { } view)
+        if (Ui is { } view)
         {
             Listen(view.BuyButton, SpendAcorns);
             Listen(view.AdvertButton, WatchAd);
@@ -107,7 +108,7 @@ public sealed class PopupPlantReviveState(
     {
         App.AdsManager.OnAdAvailabilityChanged -= ProcessAdAvailabilityChanged;
         StopWatching();
-        Ui.IfAlive()?.Hide();
+        Ui?.Hide();
 
         switch (_plantAction)
         {

@@ -6,7 +6,8 @@ namespace Tamsel.UserInterface.States;
 /// </summary>
 public abstract class PopupState(State previousState, ViewTemplate<ItemPopupView>? template = null) : State, IFadeUiState
 {
-    public static ItemPopupView? Ui { get; private set; }
+    /// <summary>The shared view, while its scene lasts.</summary>
+    public static ItemPopupView? Ui { get => field.IfAlive(); private set; }
 
     public State PreviousState => previousState;
 
@@ -17,16 +18,16 @@ public abstract class PopupState(State previousState, ViewTemplate<ItemPopupView
     protected override void OnEnter(Type? prevState)
     {
         // A view is kept as it is, whatever template this popup carries: only a new scene makes another.
-        if (Ui.IfAlive() is null && (template ?? StateMachine.UiPrefabs?.ItemPopup) is { } source)
+        if (Ui is null && (template ?? StateMachine.UiPrefabs?.ItemPopup) is { } source)
         {
             Ui = source.Create();
         }
     }
 
-    protected override void OnExit(Type? nextState) => Ui.IfAlive()?.Hide();
+    protected override void OnExit(Type? nextState) => Ui?.Hide();
 
     protected override void OnBackButtonPressed() => IsComplete = true;
 
-    /// <summary>The shared view, when the scene has one.</summary>
-    protected static ItemPopupView? View => Ui.IfAlive();
+    /// <inheritdoc cref="Ui"/>
+    protected static ItemPopupView? View => Ui;
 }

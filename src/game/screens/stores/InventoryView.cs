@@ -31,7 +31,7 @@ public sealed class InventoryView : View
         TradeButton.Owner.FindBelow<Row>()!.Owner.Add(_tradeButtonIcon);
         _tradeButtonIcon.Owner.SiblingIndex = 0;
 
-        _materialPanel = new ColorBox(Palette.Inlay, cornerRadius: 40).Sized(882, 150).Anchored(Anchors.Top).At(0, -70)
+        _materialPanel = new ColorBox(Palette.Inlay, cornerRadius: 40).Sized(882, 150).Anchored(Anchors.Top).At(0, -215)
             .With(new Row(gap: 40) { Padding = new(40, 0) })
             .Holding(
                 Material(CurrencyType.Screw, _screws),

@@ -22,12 +22,7 @@ public sealed class PerishableStoreView : View
         var sheet = Panels.Titled(_headerLabel, width: 1040, height: SheetHeight).Anchored(Anchors.Bottom)
             .Holding(_shelf.Anchored(Anchors.Bottom).At(0, 100));
         sheet.Get<Column>()!.Enabled = false;
-        var ribbon = sheet.Owner.FindBelow<Image>()!;
-        _switchers =
-        [
-            new ColorSwitcher([sheet], Color.Lerp(Palette.Cream, Palette.Leaf, 0.12f), Palette.Cream),
-            new ColorSwitcher([ribbon], Palette.Moss, Palette.Coral),
-        ];
+        _switchers = [new ColorSwitcher([sheet], Color.Lerp(Palette.Cream, Palette.Leaf, 0.12f), Palette.Cream)];
         var window = new SceneObject("Perishable Store").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight)
             .Holding(sheet);

@@ -22,7 +22,9 @@ public sealed class PopupItemTradeState(int acornCost, State previousState, View
             return;
         }
 
+        // Saved now, so that quitting before the purchase keeps what was traded.
         wallet.TradeGoldAcorns(_goldAcorns);
+        App.SaveProfile();
         IsComplete = true;
     }
 

@@ -12,6 +12,7 @@ public sealed class PopupLocationTradeState(LocationData location, Price price, 
         if (App.Profile.Currency.CanAfford(new Money(CurrencyType.GoldAcorn, goldAcorns)))
         {
             App.Profile.Currency.TradeGoldAcorns(goldAcorns);
+            App.SaveProfile();
             IsComplete = true;
         }
     }

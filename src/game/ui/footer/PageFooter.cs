@@ -33,6 +33,9 @@ public sealed partial class PageFooter : View
             Place(Upgrade.Named("Upgrade").Inactive(), 2, LowerRow, delay: 0.2f),
             Place(Camera.Named("Camera").Inactive(), 2, LowerRow, delay: 0.2f),
         ];
+        var unplaced = new Image(Content.Sprite("ui/footer.svg#attention")) { BlocksPointer = false }.AtNativeSize()
+            .Named("Attention").At(54, 54).Inactive();
+        Inventory.Holding(unplaced).With(InventoryFeedback = new InventoryFeedback(unplaced.Owner));
         BackHighlight = Highlight(Back);
         MissionsHighlight = Highlight(Missions);
         InventoryHighlight = Highlight(Inventory);
@@ -67,6 +70,9 @@ public sealed partial class PageFooter : View
     public FooterButton Lookout { get; } = new("spyglass");
 
     public FooterButton Upgrade { get; } = new("hammer");
+
+    /// <summary>Marks the bag while it holds something never set out.</summary>
+    public InventoryFeedback InventoryFeedback { get; }
 
     public OnboardingHighlight BackHighlight { get; }
 

@@ -14,9 +14,9 @@ public class StoreSelection : PageSelection<ItemData>
     public StoreSelection()
         : base(Width, Height)
     {
-        Preview.Filling(new Insets(44, 84, 44, 96));
+        Preview.Filling(new Insets(44, 100, 44, 96));
         Frame.Holding(
-            _header.Anchored(Anchors.TopEdge).Sized(0, 60).At(0, -26),
+            _header.Anchored(Anchors.TopEdge).Sized(0, 84).At(0, -16),
             CurrencyDisplay.Anchored(Anchors.Bottom).At(0, 24));
 
         // Behind the card, so that it rings it rather than covering it.

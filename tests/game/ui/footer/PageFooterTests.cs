@@ -57,6 +57,17 @@ public sealed class PageFooterTests : UiTest
     }
 
     [Fact]
+    public void The_bag_is_marked_while_it_holds_something_never_set_out()
+    {
+        Assert.False(_footer.InventoryFeedback.IsShown);
+        var record = InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Balloon")!, true, false, save: false);
+        Assert.True(_footer.InventoryFeedback.IsShown);
+
+        InventoryTools.SetAsPlaced(record);
+        Assert.False(_footer.InventoryFeedback.IsShown);
+    }
+
+    [Fact]
     public void Loading_a_scene_leaves_the_footer_as_it_was()
     {
         _footer.UpdateButtons(new PhotoPage());
