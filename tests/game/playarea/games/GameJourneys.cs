@@ -25,10 +25,19 @@ public sealed class GameJourneys : Journey
         Tap(540, 1000);
         Tap("Answer1");
         Until("play", PlayedBy(game));
+        if (game == GameType.Gift)
+        {
+            // The child's own wares open over the close-up; buying there is the stores' to carry on with.
+            Until("screen", nameof(KidStoreState));
+            Until("target", "Cell");
+            Assert.Contains("ENDLESS SCARF", Seen.Words);
+            return;
+        }
+
         Play(game);
         FinishVisit();
 
-        Assert.True(game == GameType.Gift || Acorns() > acorns, "The game paid nothing.");
+        Assert.True(Acorns() > acorns, "The game paid nothing.");
         Assert.Equal(4, (int)Profile!["creatures"]!.AsArray().Single()!["phase"]!);
         Assert.Equal((friendPoints, 40 + friendPoints), Remembered(creature));
         var wallet = Acorns();
@@ -40,7 +49,6 @@ public sealed class GameJourneys : Journey
     private static void Invite(Profile profile, string creature, GameType game)
     {
         profile.Xp = 40;
-        profile.Currency.Values[(int)CurrencyType.Acorn] = 1000;
         profile.Locations.Single(place => place.LocationId == LocationId.TamselsOldHouse).Items =
             [new LocationArrangement.PlacedItem("Pinwheel", 0, Arrival.AddHours(-1))];
         profile.CreatureSchedule =
@@ -73,10 +81,6 @@ public sealed class GameJourneys : Journey
                 break;
             case GameType.Bell:
                 Tap(540, 1000);
-                break;
-            case GameType.Gift:
-                Wait(1); // The wares slide in.
-                Tap("Cell", "Buy");
                 break;
             default:
                 // Any answer will do; a response goes on at a click until the talk says goodbye.
