@@ -148,8 +148,17 @@ public sealed class LocationSceneTests : RegularPlayerTest
         var alert = Controller.ItemHotSpots[0].DestroyedItemAlert!;
         StepSeconds(1);
 
-        // Clicking a broken decoration mends it.
         var bubble = alert.Owner.FindAllBelow<SpriteRenderer>().First(renderer => renderer.Owner.Name == "bubble");
+        var page = CurrentState;
+
+        // Only the location's own page hears it: over another, such as the one that places an item, it does nothing.
+        App.StateMachine.SetState(new OtherPage());
+        Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
+        StepSeconds(1);
+        Assert.True(Controller.Arrangement!.Items[0].IsDestroyed);
+
+        // Clicking a broken decoration mends it.
+        App.StateMachine.SetState(page);
         Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
         StepSeconds(1);
 
@@ -311,5 +320,10 @@ public sealed class LocationSceneTests : RegularPlayerTest
         App.StateMachine.SetState(new LoadSceneState(SceneId.TamselsOldHouse, page, SceneTransition.Type.Iris));
         StepUntil(() => CurrentState is LocationState && !App.SceneTransitionManager.IsLoading);
         return string.Join('\n', TakeErrors());
+    }
+
+    private sealed class OtherPage : State
+    {
+        public override string ToString() => "Other";
     }
 }
