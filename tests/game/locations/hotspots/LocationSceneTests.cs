@@ -87,6 +87,31 @@ public sealed class LocationSceneTests : RegularPlayerTest
         Assert.Same(Profile.CreatureSchedule[1], Controller.ItemHotSpots[0].CreatureSchedule);
     }
 
+    [Fact]
+    public void Each_build_tells_of_every_visitor_on_show_that_is_not_yet_counted_and_leaves_it_uncounted()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0, 1));
+        List<string> told = [];
+        InGameEvents.CreatureScheduleHandler hear = (visit, missed) => told.Add($"{visit.CreatureId} {missed}");
+        InGameEvents.OnCreatureScheduleVisited += hear;
+        try
+        {
+            // They arrived while the player was elsewhere in the game, so nothing has counted them yet.
+            Profile.CreatureSchedule.AddRange([Visit("FiddlerElf", 0), Visit("KiteElf", 0), Visit("Magpie", 1)]);
+            Profile.CreatureSchedule[2].Visited = true;
+
+            EnterHouse();
+            EnterHouse();
+
+            Assert.Equal(["FiddlerElf False", "KiteElf False", "FiddlerElf False", "KiteElf False"], told);
+            Assert.Equal([0, 0, 1], Profile.CreatureSchedule.Select(visit => visit.Phase));
+        }
+        finally
+        {
+            InGameEvents.OnCreatureScheduleVisited -= hear;
+        }
+    }
+
     [Theory]
     [InlineData(0, GameType.Fuss, Animation.Destroy, true)]
     [InlineData(0, GameType.Bell, Animation.BellDestroy, true)]
@@ -316,10 +341,15 @@ public sealed class LocationSceneTests : RegularPlayerTest
     private string OpenHouse(Action<Profile>? prepare = null)
     {
         StartAsRegular(prepare);
+        EnterHouse();
+        return string.Join('\n', TakeErrors());
+    }
+
+    private static void EnterHouse()
+    {
         var page = new LocationState(SceneId.TamselsOldHouse, MapId.Wilderness, TraderId.BurlowTrader);
         App.StateMachine.SetState(new LoadSceneState(SceneId.TamselsOldHouse, page, SceneTransition.Type.Iris));
         StepUntil(() => CurrentState is LocationState && !App.SceneTransitionManager.IsLoading);
-        return string.Join('\n', TakeErrors());
     }
 
     private sealed class OtherPage : State
