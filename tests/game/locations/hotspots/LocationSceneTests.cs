@@ -253,6 +253,24 @@ public sealed class LocationSceneTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_rebuild_names_the_place_but_not_over_a_window()
+    {
+        OpenHouse();
+        var nameTag = Scenes.Find<PageHeader>()!.NameTag;
+        Assert.True(nameTag.Owner.Active);
+        StepSeconds(5);
+        var page = CurrentState;
+
+        App.StateMachine.SetState(new OtherWindow());
+        GoAway(TimeSpan.FromMinutes(1));
+        Assert.False(nameTag.Owner.Active);
+
+        App.StateMachine.SetState(page);
+        GoAway(TimeSpan.FromMinutes(1));
+        Assert.True(nameTag.Owner.Active);
+    }
+
+    [Fact]
     public void Spots_are_found_by_kind_and_index()
     {
         OpenHouse();
@@ -355,5 +373,10 @@ public sealed class LocationSceneTests : RegularPlayerTest
     private sealed class OtherPage : State
     {
         public override string ToString() => "Other";
+    }
+
+    private sealed class OtherWindow : State, IFadeUiState
+    {
+        public override string ToString() => "Window";
     }
 }
