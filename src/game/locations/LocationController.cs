@@ -285,7 +285,8 @@ public sealed class LocationController : Component, ISceneController
         PopulateItemIds(arrangement);
         PopulateCreatures(profile);
         PopulateItems(arrangement);
-        if (Scenes.Find<PageHeader>()?.NameTag is { } nameTag)
+        // Not over a window, such as the missed visitors' that a return may open, where it would cover the title.
+        if (Scenes.Find<PageHeader>()?.NameTag is { } nameTag && App.StateMachine?.CurrentState is not IFadeUiState)
         {
             nameTag.SetLocation(_locationId);
             nameTag.Show();

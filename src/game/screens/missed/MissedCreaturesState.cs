@@ -78,6 +78,9 @@ public sealed class MissedCreaturesState(State? previousState) : State, IFadeUiS
         }
 
         StateMachine.Footer?.Hide();
+
+        // The place's name, just shown on the way in, would lie across the window's own title.
+        StateMachine.Header?.NameTag.HideQuick();
     }
 
     private void Collect()

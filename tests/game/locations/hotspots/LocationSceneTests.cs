@@ -87,6 +87,31 @@ public sealed class LocationSceneTests : RegularPlayerTest
         Assert.Same(Profile.CreatureSchedule[1], Controller.ItemHotSpots[0].CreatureSchedule);
     }
 
+    [Fact]
+    public void Each_build_tells_of_every_visitor_on_show_that_is_not_yet_counted_and_leaves_it_uncounted()
+    {
+        OpenHouse(profile => Furnish(profile, House, 0, 1));
+        List<string> told = [];
+        InGameEvents.CreatureScheduleHandler hear = (visit, missed) => told.Add($"{visit.CreatureId} {missed}");
+        InGameEvents.OnCreatureScheduleVisited += hear;
+        try
+        {
+            // They arrived while the player was elsewhere in the game, so nothing has counted them yet.
+            Profile.CreatureSchedule.AddRange([Visit("FiddlerElf", 0), Visit("KiteElf", 0), Visit("Magpie", 1)]);
+            Profile.CreatureSchedule[2].Visited = true;
+
+            EnterHouse();
+            EnterHouse();
+
+            Assert.Equal(["FiddlerElf False", "KiteElf False", "FiddlerElf False", "KiteElf False"], told);
+            Assert.Equal([0, 0, 1], Profile.CreatureSchedule.Select(visit => visit.Phase));
+        }
+        finally
+        {
+            InGameEvents.OnCreatureScheduleVisited -= hear;
+        }
+    }
+
     [Theory]
     [InlineData(0, GameType.Fuss, Animation.Destroy, true)]
     [InlineData(0, GameType.Bell, Animation.BellDestroy, true)]
@@ -148,8 +173,17 @@ public sealed class LocationSceneTests : RegularPlayerTest
         var alert = Controller.ItemHotSpots[0].DestroyedItemAlert!;
         StepSeconds(1);
 
-        // Clicking a broken decoration mends it.
         var bubble = alert.Owner.FindAllBelow<SpriteRenderer>().First(renderer => renderer.Owner.Name == "bubble");
+        var page = CurrentState;
+
+        // Only the location's own page hears it: over another, such as the one that places an item, it does nothing.
+        App.StateMachine.SetState(new OtherPage());
+        Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
+        StepSeconds(1);
+        Assert.True(Controller.Arrangement!.Items[0].IsDestroyed);
+
+        // Clicking a broken decoration mends it.
+        App.StateMachine.SetState(page);
         Stroke(Controller.Camera.WorldToScreen(bubble.Bounds.Center));
         StepSeconds(1);
 
@@ -216,6 +250,24 @@ public sealed class LocationSceneTests : RegularPlayerTest
 
         Assert.True(Controller.ItemHotSpots[0].Overlay!.Owner.Active);
         Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void A_rebuild_names_the_place_but_not_over_a_window()
+    {
+        OpenHouse();
+        var nameTag = Scenes.Find<PageHeader>()!.NameTag;
+        Assert.True(nameTag.Owner.Active);
+        StepSeconds(5);
+        var page = CurrentState;
+
+        App.StateMachine.SetState(new OtherWindow());
+        GoAway(TimeSpan.FromMinutes(1));
+        Assert.False(nameTag.Owner.Active);
+
+        App.StateMachine.SetState(page);
+        GoAway(TimeSpan.FromMinutes(1));
+        Assert.True(nameTag.Owner.Active);
     }
 
     [Fact]
@@ -307,9 +359,24 @@ public sealed class LocationSceneTests : RegularPlayerTest
     private string OpenHouse(Action<Profile>? prepare = null)
     {
         StartAsRegular(prepare);
+        EnterHouse();
+        return string.Join('\n', TakeErrors());
+    }
+
+    private static void EnterHouse()
+    {
         var page = new LocationState(SceneId.TamselsOldHouse, MapId.Wilderness, TraderId.BurlowTrader);
         App.StateMachine.SetState(new LoadSceneState(SceneId.TamselsOldHouse, page, SceneTransition.Type.Iris));
         StepUntil(() => CurrentState is LocationState && !App.SceneTransitionManager.IsLoading);
-        return string.Join('\n', TakeErrors());
+    }
+
+    private sealed class OtherPage : State
+    {
+        public override string ToString() => "Other";
+    }
+
+    private sealed class OtherWindow : State, IFadeUiState
+    {
+        public override string ToString() => "Window";
     }
 }

@@ -126,6 +126,19 @@ public sealed class MissedCreaturesStateTests : ScreenTest
         Assert.All(TakeErrors(), error => Assert.Contains("Nobody", error));
     }
 
+    [Fact]
+    public void The_page_takes_the_name_of_the_place_away_from_over_its_title()
+    {
+        Miss(OnboardingService.OmbryCreatureId);
+        var nameTag = App.StateMachine.Header!.NameTag;
+        nameTag.SetLocation(LocationId.TamselsOldHouse);
+        nameTag.Show();
+
+        OpenPage();
+
+        Assert.False(nameTag.Owner.Active);
+    }
+
     private static string WithRewards(int least, int most, params string[] creatures)
     {
         var data = JsonNode.Parse(Content.Text("GameData.json"))!;
