@@ -25,6 +25,7 @@ public sealed class StoresTests : ScreenTest
     public void The_last_acorns_buy_a_decoration_which_is_saved_reported_and_placed_at_once()
     {
         var location = EnterLocation();
+        var placeMusic = App.AudioManager.CurrentMusic;
         SetBalance(CurrencyType.Acorn, 40);
         OpenStore(location);
 
@@ -39,6 +40,8 @@ public sealed class StoresTests : ScreenTest
         Assert.Equal(["LegalPaper"], _purchases);
         Assert.IsType<PlaceRegularItemState>(CurrentState);
         Assert.Equal(1, InventoryTools.GetCount(Saved().Inventory, "LegalPaper"));
+        StepSeconds(3);
+        Assert.Equal(placeMusic?.Name, Assert.IsType<Sound>(App.AudioManager.CurrentMusic).Name);
     }
 
     [Theory]
