@@ -140,6 +140,25 @@ public sealed class StoresTests : ScreenTest
     }
 
     [Fact]
+    public void A_unique_decoration_bought_in_a_store_is_gone_from_it_when_the_popup_returns_there()
+    {
+        var map = EnterMap(MapId.Wilderness);
+        SetBalance(CurrencyType.GoldAcorn, 300);
+        var store = new BurlowStoreState(TraderId.Tamsel, map, isLocationState: false);
+        App.StateMachine.SetState(store);
+        StepSeconds(1.5f);
+
+        Tap(CellOf("Binoculars"));
+        StepSeconds(0.5f);
+        Tap(Popup.PurchaseItemButton);
+        StepSeconds(1);
+
+        Assert.Same(store, CurrentState);
+        Assert.Equal(["FieldNotebook", "YellowWellies"], Store.Shelf.Pages.SelectMany(page => page.Selections)
+            .Where(cell => cell.Item is not null).Select(cell => cell.Item!.ItemId).Order());
+    }
+
+    [Fact]
     public void A_new_player_can_pay_for_the_paperwork_the_sandwich_and_one_more_decoration()
     {
         var paperwork = App.DataManager.GetItemData(StoreTutorial.Paperwork)!;
