@@ -10,7 +10,7 @@ public sealed class AcornNotice : View
         : base(SortingOrders.Window)
     {
         var ribbon = new PaperShape(Palette.Cream, cornerRadius: 48).Sized(0, 104)
-            .With(new Row(gap: 18) { Padding = new(36, 0) })
+            .With(new Row(gap: 18) { Padding = new(40, 0) })
             .Holding(Icons.Image(Icons.Acorn, 64), Labels.Body("STRING_UI_PLAYAREA_COLLECT"));
         Pop = new ScaleUi(ribbon);
         this.With(Pop).Holding(ribbon.Anchored(Anchors.Top).At(0, -PageHeader.Height - 90));

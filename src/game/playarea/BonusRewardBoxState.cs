@@ -20,6 +20,9 @@ public sealed class BonusRewardBoxState : PlayAreaState
 
     public bool AcceptsTaps => _uiEnabled && !_claimed;
 
+    /// <summary>Its handlers are on the advert service's events, which outlive the play area.</summary>
+    public bool HearsAdverts => _listening;
+
     /// <summary>What the present holds.</summary>
     public Money Reward => _reward;
 

@@ -33,8 +33,7 @@ public sealed class GameCompleted : PlayAreaState
         var controller = Controller!;
         if (controller.Schedule is not { } schedule)
         {
-            NextState = new AcornSplash();
-            IsComplete = true;
+            controller.Run(MoveToNextState(reward: null));
             return;
         }
 

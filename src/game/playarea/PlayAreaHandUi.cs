@@ -17,7 +17,9 @@ public sealed class PlayAreaHandUi : Component
 
     public PlayAreaHandUi()
     {
-        _gesture = new SceneObject("Gesture").Holding(_hand);
+        // The picture stands where it was drawn on its sheet: put its fingertip, the top of it, on the gesture.
+        var drawn = _hand.LocalBounds;
+        _gesture = new SceneObject("Gesture").Holding(_hand.At(-drawn.Center.X, -drawn.Max.Y));
         this.OnLayer(Layers.Hints).Holding(_gesture);
         _hand.Color = Color.White.WithAlpha(0);
     }

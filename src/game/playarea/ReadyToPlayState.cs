@@ -3,8 +3,8 @@ namespace Tamsel.PlayArea;
 /// <summary>The creature offers its game by a sign over its head, and waits for a click on the scene.</summary>
 public sealed class ReadyToPlayState(GameType gameType) : PlayAreaState
 {
-    // Between the sign and the header, in world units.
-    private const float HeaderClearance = 0.15f;
+    // How much of the top of the screen the header and the creature's name tag take, in pixels of 1920.
+    private const float HeaderClearance = 400;
 
     /// <summary>
     /// Once the opening tutorial is over, the photo lesson comes first: the offer waits until the player has taken
@@ -63,15 +63,15 @@ public sealed class ReadyToPlayState(GameType gameType) : PlayAreaState
 
     protected override void OnExit() => Controller!.GameAlert?.Hide();
 
-    // Over the creature's head, but never under the header's counters.
+    // Over the creature's head, but never under the header or the name tag.
     private static Vector2 AlertPosition(PlayAreaController controller, GameAlert alert)
     {
         var creature = controller.Creature;
         var top = controller.Transform.WorldPosition.Y + (creature?.Size.Y ?? 0);
         var x = creature?.Center.X ?? controller.Transform.WorldPosition.X;
         var camera = controller.Camera;
-        var headerBottom = camera.ScreenToWorld(new Vector2(0, Screen.Height * (1 - PageHeader.Height / 1920f))).Y;
+        var headerBottom = camera.ScreenToWorld(new Vector2(0, Screen.Height * (1 - HeaderClearance / 1920))).Y;
         var height = alert.Body.CombinedBounds().Height;
-        return new Vector2(x, MathF.Min(top, headerBottom - height - HeaderClearance));
+        return new Vector2(x, MathF.Min(top, headerBottom - height));
     }
 }

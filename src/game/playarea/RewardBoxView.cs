@@ -34,11 +34,11 @@ public sealed class RewardBoxView : View
         WatchAdButton = Buttons.Primary("STRING_UI_PRESENT_WATCH", Icons.Postcard).Named("Watch");
         SkipAdButton = Buttons.Secondary("STRING_UI_PRESENT_SKIP").Named("Skip");
         // While it is up, the box cannot be clicked open.
-        AdsUI = new SceneObject("Advert").Holding(
+        AdsUI = new SceneObject("Advert").Filling().Holding(
             new ColorBox(Color.Clear).Filling(),
             Panels.Paper(width: 860).Holding(
                 Labels.Body("STRING_UI_PRESENT_OFFER"), Buttons.Row(SkipAdButton, WatchAdButton)).At(0, -560));
-        MissionsUI = new SceneObject("Prize").Holding(
+        MissionsUI = new SceneObject("Prize").Filling().Holding(
             _missionIcon.Sized(460, 460).At(0, 160), _missionName.Sized(900, 0).At(0, -180));
         _box.Holding(_body.At(0, -90), _lid.At(0, 100)).At(0, BoxY);
         _stage.Holding(
@@ -50,7 +50,7 @@ public sealed class RewardBoxView : View
             MissionsUI,
             AdsUI,
             ScreenLock.Filling());
-        this.With(_audioSource, light, _events).Holding(_stage);
+        this.With(_audioSource, light, _events).Holding(_stage.Filling());
         _burst.Owner.Active = false;
         MissionsUI.Active = false;
         SetPlayAreaRewardColor();

@@ -26,6 +26,10 @@ public sealed class ItemPopupView : View
 
         var close = Buttons.Close();
         CloseButton = close.Get<BackButton>()!;
+
+        // A popup can be closed even where the tutorial has switched the back key off; placing the second purchase
+        // of the opening chapter is the one time that it may not.
+        CloseButton.AlwaysAllow = true;
         _colors =
         [
             new([close.FindBelow<PaperShape>()!], Palette.Lake, Palette.Moss, Palette.Coral),

@@ -40,7 +40,8 @@ public sealed class PlantRevivePopupView : View
         var offersAdvert = App.DataManager.GetPlantAdvertAllowance(info.Id, level)
             && AdsManager.IsAdAvailable(AdsManager.PlacementAd);
 
-        _thumbnail.Sprite = info.File.Icon;
+        // As it stands in the garden, so that the picture agrees with the words.
+        _thumbnail.Sprite = info.File.Standing(TimeOfDay.Day, expired: true, stage: level);
         _text.Text = LocalizationManager.Format("STRING_UI_DEADPLANT_POPUP_BODY_02", info.Name);
         _currency.Sprite = cost.Type == CurrencyType.Acorn ? Icons.Acorn : Icons.GoldAcorn;
         _value.Text = Labels.Digits(cost.Value);

@@ -34,6 +34,8 @@ public sealed class PlayAreaGamesTests : GameTest
         Move(Vector2.Lerp(left, right, 0.5f));
         Assert.Equal(Animation.FussIdle, animator.CurrentAnimation);
         Assert.True(game.Effect.IsPlaying);
+        AssertNear(pirrel.Center, game.Effect.Transform.WorldPosition, tolerance: 0.15f);
+        Assert.All(game.Effect.Rings, ring => AssertNear(Vector2.Zero, ring.Renderer.LocalBounds.Center));
         for (var i = 0; i < 200 && animator.CurrentAnimation != Animation.FussEnd; i++)
         {
             Move(i % 2 == 0 ? right : left);
@@ -78,8 +80,9 @@ public sealed class PlayAreaGamesTests : GameTest
         StepSeconds(0.9f);
         Assert.Same(game, controller.CurrentState);
 
-        StepSeconds(0.2f);
-        Assert.IsType<GameCompleted>(controller.CurrentState);
+        StepSeconds(0.15f);
+        Assert.NotSame(game, controller.CurrentState);
+        Assert.IsType<GameCompleted>(game.NextState);
     }
 
     [Fact]

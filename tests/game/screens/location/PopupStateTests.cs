@@ -61,6 +61,23 @@ public sealed class PopupStateTests : LocationPageTest
         Assert.False(View.Owner.Active);
     }
 
+    [Fact]
+    public void A_popup_opened_while_the_tutorial_keeps_the_back_key_off_can_still_be_closed()
+    {
+        var page = OpenHouse(profile => Furnish(profile, House, 0));
+        var main = OnboardingService.Main;
+        main.Step = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Place Paperwork");
+        OnboardingService.ShowStep(ChapterId.Main);
+        Click(Controller.ItemHotSpots[0]);
+        StepSeconds(0.5f);
+
+        Tap(View.CloseButton.Owner);
+        Step();
+
+        Assert.Same(page, CurrentState);
+        Assert.Single(Arrangement.Items);
+    }
+
     [Theory]
     [InlineData(PlacementType.Item, 1)]
     [InlineData(PlacementType.Food, 0)]

@@ -15,8 +15,8 @@ public sealed class FussEffect : Component
     {
         _fussRings = [.. Enumerable.Range(0, ringCount).Select(_ => new FussRing())];
         _ringRoutines = new Routine?[ringCount];
-        _moteParticles = Particles(Sparkles.Glow, rate: 14, size: (0.08f, 0.2f));
-        _starParticles = Particles(Content.Sprite("ui/header.svg#twinkle"), rate: 5, size: (0.12f, 0.26f));
+        _moteParticles = Particles(Centred(Sparkles.Glow), rate: 14, size: (0.08f, 0.2f));
+        _starParticles = Particles(Centred(Content.Sprite("ui/header.svg#twinkle")), rate: 5, size: (0.12f, 0.26f));
         foreach (var ring in _fussRings)
         {
             ring.Initialise();
@@ -120,6 +120,9 @@ public sealed class FussEffect : Component
         }
     }
 
+    // The sheet's pictures turn about the sheet's corner; in the world they must turn about their middles.
+    private static Sprite Centred(Sprite sprite) => sprite with { Pivot = new Vector2(0.5f) };
+
     private static ParticleEffect Particles(Sprite sprite, float rate, (float, float) size) => new(sprite)
     {
         InWorld = true,
@@ -136,11 +139,13 @@ public sealed class FussEffect : Component
     /// <summary>One ring, a picture a world unit across at full size, whose material carries its opacity.</summary>
     public sealed class FussRing
     {
-        private readonly SpriteRenderer _renderer = new(Sparkles.Halo);
+        private readonly SpriteRenderer _renderer = new(Centred(Sparkles.Halo));
 
         public SceneObject Object { get; } = new("ring");
 
         public Material Material { get; } = new();
+
+        public SpriteRenderer Renderer => _renderer;
 
         public void Initialise()
         {

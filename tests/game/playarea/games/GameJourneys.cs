@@ -1,0 +1,123 @@
+namespace Tamsel.Tests;
+
+/// <summary>A visitor at the old house, met and played with by mouse to the end of its game, and remembered.</summary>
+public sealed class GameJourneys : Journey
+{
+    private static readonly DateTime Arrival = new(2026, 3, 2, 8, 50, 0, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData("RegularPirrel", GameType.Fuss, 5)]
+    [InlineData("BarnNisse", GameType.Picnic, 5)]
+    [InlineData("BridgeTroll", GameType.Bell, 12)]
+    [InlineData("Vesko", GameType.Gift, 6)]
+    [InlineData("BakerElf", GameType.Talk, 5)]
+    [InlineData("ToadstoolVittra", GameType.Quiz, 5)]
+    public void A_game_played_to_its_end_pays_and_befriends_for_good(string creature, GameType game, int friendPoints)
+    {
+        StartAsRegular(profile => Invite(profile, creature, game), "--now", "2026-03-02T09:40:00Z");
+        Wait(6); // The title takes its bow before the maps can be chosen.
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        Tap("item spot 0");
+        Until("play", "ReadyToPlayState");
+        var acorns = Acorns();
+
+        Tap(540, 1000);
+        Tap("Answer1");
+        Until("play", PlayedBy(game));
+        if (game == GameType.Gift)
+        {
+            // The child's own wares open over the close-up; buying there is the stores' to carry on with.
+            Until("screen", nameof(KidStoreState));
+            Until("target", "Cell");
+            Assert.Contains("ENDLESS SCARF", Seen.Words);
+            return;
+        }
+
+        Play(game);
+        FinishVisit();
+
+        Assert.True(Acorns() > acorns, "The game paid nothing.");
+        Assert.Equal(4, (int)Profile!["creatures"]!.AsArray().Single()!["phase"]!);
+        Assert.Equal((friendPoints, 40 + friendPoints), Remembered(creature));
+        var wallet = Acorns();
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.Equal((friendPoints, 40 + friendPoints, wallet), (Remembered(creature).Bond, Remembered(creature).Xp, Acorns()));
+    }
+
+    private static void Invite(Profile profile, string creature, GameType game)
+    {
+        profile.Xp = 40;
+        profile.Locations.Single(place => place.LocationId == LocationId.TamselsOldHouse).Items =
+            [new LocationArrangement.PlacedItem("Pinwheel", 0, Arrival.AddHours(-1))];
+        profile.CreatureSchedule =
+        [
+            new CreatureSchedule(creature, LocationId.TamselsOldHouse, 0, Arrival, TimeSpan.FromHours(5), game, 7)
+            {
+                Visited = true,
+            },
+        ];
+    }
+
+    private static string PlayedBy(GameType game) => game switch
+    {
+        GameType.Fuss => "FussGame",
+        GameType.Picnic => "PicnicGame",
+        GameType.Bell => "BellGame",
+        GameType.Gift => "KidStoreGame",
+        _ => "ChatGameQuestion",
+    };
+
+    private void Play(GameType game)
+    {
+        switch (game)
+        {
+            case GameType.Fuss:
+                Drag(6, [.. Enumerable.Range(0, 40).Select(i => (i % 2 == 0 ? 300 : 780, 1000))]);
+                break;
+            case GameType.Picnic:
+                Drag(1, (540, 1650), (560, 1600), (560, 1200), (540, 900), (540, 850));
+                break;
+            case GameType.Bell:
+                Tap(540, 1000);
+                break;
+            default:
+                // Any answer will do; a response goes on at a click until the talk says goodbye.
+                while (!Seen.Names.Contains("Goodbye"))
+                {
+                    if (Seen.Names.Contains("Answer1"))
+                    {
+                        Tap("Answer1");
+                    }
+                    else
+                    {
+                        Tap(540, 1000);
+                    }
+                }
+
+                Tap("Goodbye");
+                break;
+        }
+    }
+
+    // Bond and experience have been given by the time that the present is offered, which is left unopened.
+    private void FinishVisit()
+    {
+        for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
+        {
+            Wait(0.5);
+        }
+
+        Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
+    }
+
+    private int Acorns() => (int)Profile!["currency"]!["values"]![0]!;
+
+    private (int Bond, int Xp) Remembered(string creature)
+    {
+        var profile = Profile!;
+        var entry = profile["collection"]!.AsArray().Single(one => (string?)one!["creature_id"] == creature)!;
+        return ((int)entry["bond"]!, (int)profile["xp"]!);
+    }
+}
