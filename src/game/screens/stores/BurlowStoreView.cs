@@ -147,7 +147,19 @@ public sealed class BurlowStoreView : View
         _speechBubbleScale.ScaleIn(delay: 0.55f, forceStartTiny: true);
     }
 
-    public void Hide() => _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+    public void Hide()
+    {
+        _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+
+        // The bar decides which tabs are on show, so they only shrink away.
+        foreach (var scaler in _tabScalers)
+        {
+            scaler.ScaleOut(disableObject: false);
+        }
+
+        _iconScale.ScaleOut();
+        _speechBubbleScale.ScaleOut();
+    }
 
     private void Wire()
     {

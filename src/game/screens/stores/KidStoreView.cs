@@ -84,5 +84,10 @@ public sealed class KidStoreView : View
         _speechBubbleScale.ScaleIn(delay: 0.55f, forceStartTiny: true);
     }
 
-    public void Hide() => _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+    public void Hide()
+    {
+        _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+        _iconScale.ScaleOut();
+        _speechBubbleScale.ScaleOut();
+    }
 }

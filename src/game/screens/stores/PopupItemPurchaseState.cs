@@ -92,6 +92,12 @@ public sealed class PopupItemPurchaseState(
 
     protected override void OnExit(Type? nextState)
     {
+        // Bought over a location, the item is placed there at once: the place's own music comes back for that.
+        if (_playTraderMusic && _purchased && nextState != typeof(BurlowStoreState))
+        {
+            App.AudioManager.PlayPreviousTrack();
+        }
+
         if (View is not { } view)
         {
             return;

@@ -29,14 +29,20 @@ public abstract class PageSelection<T> : Component
 
     public Image Preview { get; } = Icons.Image(null, 0);
 
+    /// <summary>Shows the look of a cell with nothing in it.</summary>
+    public bool ShowsEmpty => _inactive.Owner.Active;
+
     [SuppressMessage("Design", "CA1000", Justification = "One handler for each type of item is the point.")]
     public static void SetClickHandler(ClickHandler? handler) => _clickHandler = handler;
 
     public void SetItem(T? item)
     {
         Item = item;
-        _inactive.Owner.Active = item is null;
-        Frame.Owner.Active = item is not null && UpdateDisplay();
+
+        // Something that cannot be shown, as an item the catalogue does not know, leaves an empty cell and not a hole.
+        var isShown = item is not null && UpdateDisplay();
+        Frame.Owner.Active = isShown;
+        _inactive.Owner.Active = !isShown;
     }
 
     public void SetQuantity(int quantity)

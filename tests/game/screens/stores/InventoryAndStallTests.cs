@@ -50,6 +50,20 @@ public sealed class InventoryAndStallTests : ScreenTest
     }
 
     [Fact]
+    public void A_record_of_an_item_that_the_catalogue_lacks_shows_as_an_empty_cell_and_the_rest_as_they_are()
+    {
+        InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Balloon")!, true, false, save: false);
+        Profile.Inventory.Add(new InventoryItem("NoSuchThing", 1));
+
+        OpenBag(EnterMap(MapId.Wilderness));
+
+        var cells = Bag.Shelf.Pages[0].Selections;
+        Assert.Equal(("NoSuchThing", true), (cells[0].Item?.ItemId, cells[0].ShowsEmpty));
+        Assert.Equal(("Balloon", false), (cells[1].Item?.ItemId, cells[1].ShowsEmpty));
+        Assert.Contains("NoSuchThing", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void From_a_location_an_item_is_placed_from_its_popup_and_from_a_map_it_is_only_shown()
     {
         var record = InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Balloon")!, true, false, save: false);

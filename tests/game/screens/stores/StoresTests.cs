@@ -25,6 +25,7 @@ public sealed class StoresTests : ScreenTest
     public void The_last_acorns_buy_a_decoration_which_is_saved_reported_and_placed_at_once()
     {
         var location = EnterLocation();
+        var placeMusic = App.AudioManager.CurrentMusic;
         SetBalance(CurrencyType.Acorn, 40);
         OpenStore(location);
 
@@ -39,6 +40,8 @@ public sealed class StoresTests : ScreenTest
         Assert.Equal(["LegalPaper"], _purchases);
         Assert.IsType<PlaceRegularItemState>(CurrentState);
         Assert.Equal(1, InventoryTools.GetCount(Saved().Inventory, "LegalPaper"));
+        StepSeconds(3);
+        Assert.Equal(placeMusic?.Name, Assert.IsType<Sound>(App.AudioManager.CurrentMusic).Name);
     }
 
     [Theory]
@@ -134,6 +137,25 @@ public sealed class StoresTests : ScreenTest
 
         Assert.DoesNotContain(unique, stock.Select(item => item.ItemId));
         Assert.Equal(2, stock.Count);
+    }
+
+    [Fact]
+    public void A_unique_decoration_bought_in_a_store_is_gone_from_it_when_the_popup_returns_there()
+    {
+        var map = EnterMap(MapId.Wilderness);
+        SetBalance(CurrencyType.GoldAcorn, 300);
+        var store = new BurlowStoreState(TraderId.Tamsel, map, isLocationState: false);
+        App.StateMachine.SetState(store);
+        StepSeconds(1.5f);
+
+        Tap(CellOf("Binoculars"));
+        StepSeconds(0.5f);
+        Tap(Popup.PurchaseItemButton);
+        StepSeconds(1);
+
+        Assert.Same(store, CurrentState);
+        Assert.Equal(["FieldNotebook", "YellowWellies"], Store.Shelf.Pages.SelectMany(page => page.Selections)
+            .Where(cell => cell.Item is not null).Select(cell => cell.Item!.ItemId).Order());
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class StoreBlockTests : UiTest
         // A cell beyond the items shows the empty look, and so does one for an item the catalogue lacks.
         page.SetSelections([Data("Pinwheel"), new ItemData { ItemId = "NoSuchThing" }], false, false);
         Assert.Equal([true, false, false], page.Selections.Take(3).Select(cell => cell.Frame.Owner.Active));
+        Assert.Equal([false, true, true], page.Selections.Take(3).Select(cell => cell.ShowsEmpty));
         Assert.Null(page.Selections[2].Item);
         Assert.Contains("NoSuchThing", Assert.Single(TakeErrors()));
     }
