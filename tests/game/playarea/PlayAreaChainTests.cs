@@ -167,6 +167,23 @@ public sealed class PlayAreaChainTests : PlayAreaTest
         Assert.Equal(acorns, Acorns);
     }
 
+    [Theory]
+    [InlineData(GameType.Quiz)]
+    [InlineData(GameType.Talk)]
+    [InlineData(GameType.Cards)]
+    public void A_game_that_the_creature_has_nothing_for_is_a_stroke_instead(GameType game)
+    {
+        AddVisit("RedFox", game).Claimed = true;
+        EnterPlayArea();
+
+        var state = WouldYouLikeToPlayState.GetGameState(game, Controller.Creature!, Visit.Location, Entry);
+
+        Assert.IsType<FussGame>(state);
+        Assert.Single(TakeErrors());
+        Assert.Throws<ArgumentOutOfRangeException>(
+            () => WouldYouLikeToPlayState.GetGameState(GameType.None, Controller.Creature!, Visit.Location, Entry));
+    }
+
     [Fact]
     public void Materials_come_only_from_level_25_or_a_lookout_and_the_visit_always_rolls_the_same()
     {
