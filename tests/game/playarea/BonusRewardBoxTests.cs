@@ -83,6 +83,23 @@ public sealed class BonusRewardBoxTests : PlayAreaTest
         Assert.Equal(acorns, Acorns);
     }
 
+    [Theory]
+    [InlineData(true, 5, false)]
+    [InlineData(false, 0, true)]
+    public void Leaving_after_its_advert_counts_the_exit_but_shows_no_other(bool watch, int exits, bool interstitial)
+    {
+        AdsManager.LeavePlayAreaCount = 4;
+        if (watch)
+        {
+            Box.WatchAd();
+            StepUntil(() => !Adverts.IsShowing);
+        }
+
+        PressBack();
+
+        Assert.Equal((exits, interstitial), (AdsManager.LeavePlayAreaCount, Adverts.IsShowing));
+    }
+
     [Fact]
     public void Only_a_rewarded_advert_earns_the_present_and_skipping_pays_nothing()
     {

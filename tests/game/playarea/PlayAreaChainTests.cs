@@ -80,6 +80,23 @@ public sealed class PlayAreaChainTests : PlayAreaTest
     }
 
     [Fact]
+    public void Quitting_while_the_reward_flies_keeps_it_with_the_bond_and_the_experience()
+    {
+        NoPresentNow();
+        AddVisit();
+        var points = App.DataManager.GetCreatureData(Visit.CreatureId)!.Bond.FriendPointsEarned;
+        EnterPlayArea();
+        PlayBellUntil<AcornSplash>();
+        var (acorns, xp) = (Acorns, Profile.Xp);
+
+        Start();
+
+        // A claimed visit is not planned again.
+        Assert.Empty(Profile.CreatureSchedule);
+        Assert.Equal((acorns, xp + points, points), (Acorns, Profile.Xp, Profile.Collection.Find(Visit.CreatureId)!.Bond));
+    }
+
+    [Fact]
     public void An_arrival_met_in_the_close_up_is_counted_once_and_the_first_meeting_is_kept()
     {
         AddVisit();
@@ -148,6 +165,23 @@ public sealed class PlayAreaChainTests : PlayAreaTest
         StepSeconds(1.2f);
         Assert.IsType<RewardClaimedState>(Current);
         Assert.Equal(acorns, Acorns);
+    }
+
+    [Theory]
+    [InlineData(GameType.Quiz)]
+    [InlineData(GameType.Talk)]
+    [InlineData(GameType.Cards)]
+    public void A_game_that_the_creature_has_nothing_for_is_a_stroke_instead(GameType game)
+    {
+        AddVisit("RedFox", game).Claimed = true;
+        EnterPlayArea();
+
+        var state = WouldYouLikeToPlayState.GetGameState(game, Controller.Creature!, Visit.Location, Entry);
+
+        Assert.IsType<FussGame>(state);
+        Assert.Single(TakeErrors());
+        Assert.Throws<ArgumentOutOfRangeException>(
+            () => WouldYouLikeToPlayState.GetGameState(GameType.None, Controller.Creature!, Visit.Location, Entry));
     }
 
     [Fact]
