@@ -110,10 +110,11 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
             return;
         }
 
+        // By what the catalogue says it is: a saved game may hold a decoration where food or a plant belongs.
         State popup;
         if (TimeManager.Now < placement.ExpireTime)
         {
-            switch (placement.PlacementType)
+            switch (item.PlacementType)
             {
                 case PlacementType.Food:
                     Log.Trace(Tag, "Food is fine, but you can remove it if you want");
@@ -125,7 +126,7 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
                     popup = new PopupPlantItemState(item, data, controller, placement, this);
                     break;
                 default:
-                    Log.Error(Tag, "Placement item type was {0}, which is not valid", placement.PlacementType);
+                    Log.Error(Tag, "Placement item type was {0}, which is not valid", item.PlacementType);
                     return;
             }
         }
@@ -136,7 +137,7 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
         }
         else
         {
-            switch (placement.PlacementType)
+            switch (item.PlacementType)
             {
                 case PlacementType.Food:
                     Log.Trace(Tag, "Food has expired. Replace it.");
@@ -148,7 +149,7 @@ public sealed class LocationState : FooterState, State.IHandleClick, IAllowScrol
                     break;
                 default:
                     Log.Trace(Tag, "Item has expired. Remove it.");
-                    popup = new PopupItemRemoveState(item, data, controller, spot.Index, placement.PlacementType, this);
+                    popup = new PopupItemRemoveState(item, data, controller, spot.Index, spot.PlacementType, this);
                     break;
             }
         }

@@ -96,6 +96,19 @@ public sealed class LocationStateTests : LocationPageTest
     }
 
     [Fact]
+    public void A_decoration_saved_on_a_food_spot_is_reported_and_the_page_stays_as_it_was()
+    {
+        var page = OpenHouse(profile => profile.Locations.Find(House)!.Food =
+            [new Food("Balloon", 0, Now.AddHours(-1), TimeSpan.FromDays(1))]);
+
+        Click(Controller.FoodHotSpots[0]);
+
+        Assert.Same(page, CurrentState);
+        Assert.Single(Arrangement.Food);
+        Assert.Equal(["[ Error ] Location State: Placement item type was Item, which is not valid"], TakeErrors());
+    }
+
+    [Fact]
     public void A_withered_plant_kept_by_the_developers_override_offers_nothing()
     {
         HostChange = host => host with { IsDevelopmentBuild = true };
