@@ -86,6 +86,77 @@ public sealed class FirstStartJourneys : Journey
         Assert.Equal(5, (int)Profile!["onboarding"]![0]!);
     }
 
+    private const int TapHome = 18; // The opening chapter's step that sends the player away for a while.
+
+    [Fact]
+    public void A_new_player_back_home_chats_with_Ombry_and_is_led_on_to_the_map_by_mouse()
+    {
+        // Where the shops leave a new player: the paper and the pinwheel are out, and Tamsel says to go away a while.
+        var placed = new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+        BringSavedGame(profile =>
+        {
+            profile.OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(id => id == ChapterId.Main ? TapHome : 0)];
+            var home = profile.Locations.Single(place => place.LocationId == LocationId.TamselsOldHouse);
+            home.Items =
+            [
+                new LocationArrangement.PlacedItem("LegalPaper", 0, placed),
+                new LocationArrangement.PlacedItem("Pinwheel", 1, placed),
+            ];
+            home.Food = [new LocationArrangement.FoodItem("CucumberSandwich", 0, placed, TimeSpan.FromHours(3))];
+        });
+        File.WriteAllText(Path.Combine(DataFolder, "Settings.json"), """{ "AgeGate_HaveInformation": 1 }""");
+        Start("--now", "2026-03-02T09:05:00Z");
+        Until("screen", nameof(MapSelectState));
+        WaitUntilEnabled("Wilderness Map");
+        Tap("Wilderness Map");
+        Until("scene", nameof(SceneId.WildernessMap));
+        Wait(3); // Tamsel has her say on the map first.
+        Tap("TamselsOldHouse");
+
+        // Back in the garden, Tamsel says that Ombry is here, and he is, once the game has been away a while.
+        Until("tutorial", "Ombry is Here");
+        GoAway(TimeSpan.FromMinutes(10));
+        Wait(3);
+        Tap("item spot 0");
+        Until("play", "ReadyToPlayState");
+        Until("tutorial", "Chat with Me");
+        Tap(540, 1000);
+        Until("target", "Answer1");
+        for (var said = 0; Seen.Tutorial == "Chat with Me"; said++)
+        {
+            Assert.True(said < 30, "The chat never ended.");
+            if (Seen.Names.Contains("Answer1") || Seen.Names.Contains("Goodbye"))
+            {
+                Tap(Seen.Names.Contains("Answer1") ? "Answer1" : "Goodbye");
+            }
+            else
+            {
+                Tap(540, 1000);
+            }
+
+            Wait(1);
+        }
+
+        // The little something is hers to explain, and a click lets her go on; the back key then leads home.
+        Until("tutorial", "Receive Reward");
+        Until("play", "RewardClaimedState");
+        Back();
+        Assert.Equal("PlayAreaState", Seen.Screen);
+        Tap(540, 900);
+        Until("tutorial", "Reward Claimed");
+        Until("busy", "false");
+        Tap("Back");
+        Until("tutorial", "Looking for Creatures");
+        Until("busy", "false");
+        Tap("Back");
+        Until("scene", nameof(SceneId.WildernessMap));
+
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        var ombry = Profile!["collection"]!.AsArray().Single(one => (string?)one!["creature_id"] == "Ombry")!;
+        Assert.True((int)ombry["bond"]! > 0);
+    }
+
     /// <summary>A profile in the synced folder and nothing else: no settings, so the age question comes first.</summary>
     private void BringSavedGame(Action<Profile> prepare)
     {

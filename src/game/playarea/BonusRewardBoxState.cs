@@ -83,11 +83,11 @@ public sealed class BonusRewardBoxState : PlayAreaState
         {
             case AdvertEvent.AdFailedToShow or AdvertEvent.AdFailed:
                 Log.Error(Tag, "There's been an error when trying to show the ad {0}", placementId);
-                _uiEnabled = true;
+                OfferAgain();
                 break;
             case AdvertEvent.AdSkipped:
                 Log.Info(Tag, "Ad {0} hasn't been watched until the end", placementId);
-                _uiEnabled = true;
+                OfferAgain();
                 break;
 
             // Another placement finishing, as an interstitial may, earns nothing.
@@ -172,6 +172,16 @@ public sealed class BonusRewardBoxState : PlayAreaState
         ResetButtonHandlers(watch: false, skip: false);
         ClearAddEvents();
         RestoreSound(music: false);
+    }
+
+    // The buttons answer at once, and not only after the next check of the adverts: a skip must not go unheard.
+    private void OfferAgain()
+    {
+        _uiEnabled = true;
+        if (!_claimed)
+        {
+            ResetButtonHandlers(watch: AdsManager.IsAdAvailable(AdsManager.PlacementAd), skip: true);
+        }
     }
 
     private void RestoreSound(bool music)

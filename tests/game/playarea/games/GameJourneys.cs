@@ -27,23 +27,27 @@ public sealed class GameJourneys : Journey
         Until("play", PlayedBy(game));
         if (game == GameType.Gift)
         {
-            // The child's own wares open over the close-up; buying there is the stores' to carry on with.
+            // The child's own wares open over the close-up, and the game is won by buying one of them.
             Until("screen", nameof(KidStoreState));
             Until("target", "Cell");
             Assert.Contains("ENDLESS SCARF", Seen.Words);
-            return;
         }
 
         Play(game);
         FinishVisit();
 
-        Assert.True(Acorns() > acorns, "The game paid nothing.");
+        var spent = game == GameType.Gift ? 50 : 0; // The cocoa's price.
+        Assert.True(Acorns() > acorns - spent, "The game paid nothing.");
         Assert.Equal(4, (int)Profile!["creatures"]!.AsArray().Single()!["phase"]!);
         Assert.Equal((friendPoints, 40 + friendPoints), Remembered(creature));
         var wallet = Acorns();
         Restart();
         Until("screen", nameof(MapSelectState));
         Assert.Equal((friendPoints, 40 + friendPoints, wallet), (Remembered(creature).Bond, Remembered(creature).Xp, Acorns()));
+        if (game == GameType.Gift)
+        {
+            Assert.Contains("CocoaFlask", Profile!["inventory"]!.AsArray().Select(record => (string?)record!["id"]));
+        }
     }
 
     private static void Invite(Profile profile, string creature, GameType game)
@@ -81,6 +85,14 @@ public sealed class GameJourneys : Journey
                 break;
             case GameType.Bell:
                 Tap(540, 1000);
+                break;
+            case GameType.Gift:
+                // The first of the wares is the scarf, for more gold acorns than a player has: the cocoa is in reach.
+                Wait(1); // The wares slide in.
+                Tap("Cell#3");
+                Assert.Contains("COCOA FLASK", Seen.Words);
+                Wait(0.5); // And the popup rises.
+                Tap("Buy");
                 break;
             default:
                 // Any answer will do; a response goes on at a click until the talk says goodbye.
