@@ -23,7 +23,8 @@ public sealed class AnimationChain(
     public int Layer => _layer;
 
     /// <summary>Starts the next entry; the first call starts the first.</summary>
-    public void Begin()
+    /// <returns>Whether one of the entries left could be started.</returns>
+    public bool Begin()
     {
         while (_counter < _animations.Length)
         {
@@ -47,7 +48,7 @@ public sealed class AnimationChain(
                     throw new ContentException(_state.Rig.Path, "The rig has no animation for this.");
                 }
 
-                _state.Play(name, loop: isLast, onComplete: isLast ? null : Begin);
+                _state.Play(name, loop: isLast, onComplete: isLast ? null : () => Begin());
             }
             catch (ContentException failure)
             {
@@ -56,7 +57,9 @@ public sealed class AnimationChain(
             }
 
             _setCurrentAnimation(animation);
-            return;
+            return true;
         }
+
+        return false;
     }
 }

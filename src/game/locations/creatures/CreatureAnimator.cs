@@ -164,8 +164,8 @@ public sealed class CreatureAnimator : Component
             return false;
         }
 
-        new AnimationChain(animations, _animationNames, skeleton, layer, onLoopStart, SetCurrentAnimation).Begin();
-        return true;
+        // None of them may be playable on this rig; then the last animation goes on, and the caller must know.
+        return new AnimationChain(animations, _animationNames, skeleton, layer, onLoopStart, SetCurrentAnimation).Begin();
     }
 
     // A figure plays one animation at a time, so there is only the first track.

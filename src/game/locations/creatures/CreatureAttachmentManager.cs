@@ -41,7 +41,7 @@ public sealed class CreatureAttachmentManager : Component
             // A rig that has no such slot cannot hold that part, as a bird holds no guitar.
             if (_slotNames[index].Length > 0
                 && file.HeldSprite(_spriteSetIndex, (SpriteSlot)index, timeOfDay) is { } sprite
-                && AddVantorSprite(_slotNames[index], sprite, material: null, rotation: 0))
+                && AddVantorSprite(_slotNames[index], sprite, item.AttachmentMaterial, rotation: 0))
             {
                 added++;
             }

@@ -106,6 +106,21 @@ public sealed class CreaturePresentationTests : StageTest
         Assert.Single(TakeErrors());
     }
 
+    [Fact]
+    public void A_chain_that_the_rig_can_play_none_of_is_not_reported_as_played()
+    {
+        var animator = Spawn().Animator!;
+        animator.PlayAnimation(0, Animation.Celebrate1);
+
+        // As a bird visiting a fiddle: the hot spot then falls back to its idle instead of waiting on nothing.
+        Assert.False(animator.PlayAnimations(0, null, Animation.Guitar, Animation.GuitarIdle));
+        StepSeconds(0.25f);
+
+        Assert.Equal(Animation.Celebrate1, animator.CurrentAnimation);
+        Assert.Equal("Celebrate1", animator.SkeletalAnimation!.Animation!.Name);
+        Assert.Equal(2, TakeErrors().Length);
+    }
+
     [Theory]
     [InlineData(TimeOfDay.Day, Holiday.Winter, "Kettle", "Scarf", false)]
     [InlineData(TimeOfDay.Night, Holiday.Winter, "Kettle", "Scarf", false)]
