@@ -28,6 +28,16 @@ public sealed class ChatTests : StageTest
     }
 
     [Fact]
+    public void A_full_draw_over_uneven_weights_gives_the_last_entry()
+    {
+        float[] weights = [0.94f, 1.58f, 0.56f, 2.99f, 0.49f, 1.53f];
+        List<WeightedDialog> dialogs = [.. weights.Select((weight, index) => Dialog(index + 1, weight: weight))];
+
+        Assert.Equal(6, GetRandomQuestion(dialogs, draw: 1)!.Id);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void No_open_dialogue_is_logged_and_gives_none()
     {
         Assert.Null(new DialogList([Dialog(1, bond: 60)]).GetQuestion(59.9f, []));

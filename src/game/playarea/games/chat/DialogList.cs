@@ -17,7 +17,8 @@ public sealed class DialogList(IReadOnlyList<DialogList.WeightedDialog> question
     /// <param name="draw">Where between 0 and 1 the pick falls along the weights.</param>
     public static WeightedDialog? GetRandomQuestion(List<WeightedDialog> questions, float draw)
     {
-        var target = questions.Sum(dialog => dialog.Weight) * draw;
+        // Summed as the walk below sums them, so that a full draw reaches the last entry exactly.
+        var target = questions.Aggregate(0f, (sum, dialog) => sum + dialog.Weight) * draw;
         var total = 0f;
         foreach (var dialog in questions)
         {
