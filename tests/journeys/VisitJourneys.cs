@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+
+namespace Tamsel.Tests;
+
+/// <summary>A regular who furnishes the old house, goes away, and comes back to a visitor that the game sent.</summary>
+public sealed class VisitJourneys : Journey
+{
+    [Fact]
+    public void A_visitor_drawn_to_what_was_bought_and_set_out_is_played_with_by_mouse_and_its_gifts_are_kept()
+    {
+        // With this seed the pinwheel brings a pirrel within the hour, for a picnic, and it stays into the evening.
+        StartAsRegular(null, "--seed", "1", "--now", "2026-03-02T09:00:00Z");
+        Wait(6); // The title takes its bow before the maps can be chosen.
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        Tap("Shop");
+        Wait(1.5);
+        Assert.Contains("PINWHEEL", Seen.Words);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "PlaceRegularItemState");
+        Tap("item spot 0");
+        Until("screen", "LocationState");
+        Tap("food spot 0");
+        Until("screen", "PerishableStoreState");
+        Wait(1.5);
+        Assert.Contains("CUCUMBER SANDWICH", Seen.Words);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "LocationState");
+
+        var house = OldHouse(Profile!);
+        Assert.Equal(["Pinwheel"], house["items"]!.AsArray().Select(item => (string?)item!["item"]));
+        Assert.Equal(["CucumberSandwich"], house["food"]!.AsArray().Select(item => (string?)item!["item"]));
+        Assert.Empty(Profile!["creatures"]!.AsArray());
+        var paid = Acorns();
+        Assert.Equal(150 - 45 - 20, paid);
+
+        GoAway(TimeSpan.FromHours(6));
+        Until("target", "item spot 0 new-creature");
+        var visit = Profile!["creatures"]!.AsArray().Single()!;
+        Assert.Equal(("MaplePirrel", 0, "Picnic", 1), ((string?)visit["creature"], (int)visit["spot"]!, (string?)visit["game"], (int)visit["phase"]!));
+
+        Tap("item spot 0");
+        Until("play", "ReadyToPlayState");
+        Tap(540, 1000);
+        Tap("Answer1");
+        Until("play", "PicnicGame");
+        Drag(1, (540, 1650), (560, 1600), (560, 1200), (540, 900), (540, 850));
+        for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
+        {
+            Wait(0.5);
+        }
+
+        // The visit and the game have both paid, and the bond and the experience have grown alike.
+        Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
+        Assert.Equal(4, (int)Profile!["creatures"]!.AsArray().Single()!["phase"]!);
+        var kept = (Acorns(), Remembered());
+        Assert.True(kept.Item1 > paid, "Neither the visit nor the game paid.");
+        Assert.True(kept.Item2.Bond > 0, "The bond did not grow.");
+        Assert.Equal(kept.Item2.Bond, kept.Item2.Xp);
+
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.Equal(kept, (Acorns(), Remembered()));
+
+        // The visit that was played with is done with; only new ones, still on their way, are planned.
+        Assert.All(Profile!["creatures"]!.AsArray(), planned => Assert.Equal(0, (int)planned!["phase"]!));
+    }
+
+    private static JsonNode OldHouse(JsonNode profile) => profile["locations"]!.AsArray()
+        .Single(place => (string?)place!["location"] == nameof(LocationId.TamselsOldHouse))!;
+
+    private int Acorns() => (int)Profile!["currency"]!["values"]![0]!;
+
+    private (int Bond, int Xp) Remembered()
+    {
+        var profile = Profile!;
+        var entry = profile["collection"]!.AsArray().Single(one => (string?)one!["creature_id"] == "MaplePirrel")!;
+        return ((int)entry["bond"]!, (int)profile["xp"]!);
+    }
+}
