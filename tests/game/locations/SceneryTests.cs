@@ -1,3 +1,5 @@
+using Tamsel.Audio;
+
 namespace Tamsel.Tests;
 
 public sealed class SceneryTests : StageTest
@@ -50,7 +52,33 @@ public sealed class SceneryTests : StageTest
         AssertNear(new(arm.Y, -arm.X), sails.Transform.WorldPosition - Vector2.One);
     }
 
-    private SceneObject Show(TimeOfDay time, Holiday holiday, string layers)
+    [Theory]
+    [InlineData(TimeOfDay.Day, "bite")]
+    [InlineData(TimeOfDay.Night, "bite owl")]
+    public void Ambient_sounds_keep_to_their_hour_and_one_that_is_missing_is_reported(TimeOfDay time, string heard)
+    {
+        var scenery = Show(time, Holiday.Any, layers: "", ambience: """
+            { "sounds": ["audio/effects/bite.ogg"], "min_pause": 1, "max_pause": 2 },
+            { "time": "Night", "sounds": ["audio/ambience/owl.ogg", "audio/ambience/gone.ogg"] }
+            """);
+
+        var sounds = scenery.FindAllBelow<RandomSound>();
+        Assert.Equal(heard.Split(' '), sounds.SelectMany(sound => sound.AudioClips).Select(clip => clip.Name));
+        Assert.Equal(
+            time == TimeOfDay.Night ? ["[ Error ] Scenery: Could not find ambient sound audio/ambience/gone.ogg of RockPools"] : [],
+            TakeErrors());
+
+        var heardOnce = false;
+        for (var waited = 0f; waited < 2.1f && !heardOnce; waited += Frame)
+        {
+            Step();
+            heardOnce = sounds[0].AudioSource!.IsPlaying;
+        }
+
+        Assert.True(heardOnce);
+    }
+
+    private SceneObject Show(TimeOfDay time, Holiday holiday, string layers, string ambience = "")
     {
         var parts = string.Concat("abcd".Select(id => $"""<rect id="{id}" width="9" height="9"/>"""));
         var art = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{parts}</svg>""";
@@ -58,10 +86,17 @@ public sealed class SceneryTests : StageTest
             ("scenes/locations/RockPools/x.svg", art),
             ("scenes/locations/RockPools/location.json", $$"""
                 {
-                  "day_sky": "#FFFFFF", "night_sky": "#000000", "layers": [{{layers}}],
+                  "day_sky": "#FFFFFF", "night_sky": "#000000", "layers": [{{layers}}], "ambience": [{{ambience}}],
                   "item_spots": [], "food_spots": [], "plant_spots": [], "close_up": { "layers": [] }
                 }
                 """));
+        foreach (var sound in (string[])["audio/effects/bite.ogg", "audio/ambience/owl.ogg"])
+        {
+            var copy = new FileInfo(Path.Combine(Stage.Host.ContentFolder, sound));
+            copy.Directory!.Create();
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "data", sound), copy.FullName, overwrite: true);
+        }
+
         Step();
         var scenery = Scenery.Pages(LocationFile.Load(LocationId.RockPools), time, holiday);
         _scene.Add(scenery);

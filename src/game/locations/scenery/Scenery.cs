@@ -1,3 +1,5 @@
+using Tamsel.Audio;
+
 namespace Tamsel.Locations;
 
 /// <summary>Builds backdrops. Each is for one time of day and one holiday; when those change, build another.</summary>
@@ -5,6 +7,8 @@ public static class Scenery
 {
     /// <summary>Creatures have sorting order 1, which counts for more than depth.</summary>
     private const int ForegroundOrder = 2;
+
+    private const string Tag = "Scenery";
 
     private const float MoteSeconds = 8;
 
@@ -17,12 +21,13 @@ public static class Scenery
     /// <summary>The three pages. Give them a material to tint all their layers at once.</summary>
     public static SceneObject Pages(
         LocationFile location, TimeOfDay time, Holiday holiday = Holiday.Any, Material? material = null) =>
-        Build(location, location.Layers, time, holiday, material)
-            .Holding(Air(location, time, LocationPages.Count).At(LocationPages.Center(LocationPages.Middle)));
+        Build(location, location.Layers, time, holiday, material).Holding(
+            Air(location, time, LocationPages.Count).At(LocationPages.Center(LocationPages.Middle)),
+            Sounds(location, time));
 
     public static SceneObject CloseUp(LocationFile location, TimeOfDay time, Holiday holiday = Holiday.Any) =>
         Build(location, location.CloseUp.Layers, time, holiday, material: null)
-            .Holding(Air(location, time, screens: 1));
+            .Holding(Air(location, time, screens: 1), Sounds(location, time));
 
     private static SceneObject Build(
         LocationFile location, SceneryLayer[] layers, TimeOfDay time, Holiday holiday, Material? material)
@@ -78,6 +83,31 @@ public static class Scenery
         }
 
         return air;
+    }
+
+    // Heard from every page alike, so they need no place.
+    private static SceneObject Sounds(LocationFile location, TimeOfDay time)
+    {
+        var sounds = new SceneObject("Ambience");
+        foreach (var ambience in location.Ambience.Where(ambience => IsSeenAt(ambience.Time, time)))
+        {
+            var clips = ambience.Sounds.Where(Content.Exists).Select(Content.Sound).ToList();
+            foreach (var missing in ambience.Sounds.Where(sound => !Content.Exists(sound)))
+            {
+                Log.Error(Tag, "Could not find ambient sound {0} of {1}", missing, location.Id);
+            }
+
+            var source = new SoundSource();
+            if (App.IsInitialized)
+            {
+                source.Group = App.AudioManager.GetParameter(AudioManager.Parameter.Ambience).Group;
+            }
+
+            sounds.Add(new SceneObject("Ambient Sound")
+                .With(source, new RandomSound(clips, ambience.MinPause, ambience.MaxPause)));
+        }
+
+        return sounds;
     }
 
     private static bool IsSeenAt(TimeOfDay when, TimeOfDay time) => when == TimeOfDay.Both || when == time;

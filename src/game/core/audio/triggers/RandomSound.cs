@@ -5,6 +5,8 @@ public sealed class RandomSound(IReadOnlyList<Sound> audioClips, float minInterv
 {
     private readonly Sound[] _audioClips = [.. audioClips];
 
+    public IReadOnlyList<Sound> AudioClips => _audioClips;
+
     /// <summary>The ambient source of the same object, found or made when it starts.</summary>
     public SoundSource? AudioSource { get; private set; }
 
