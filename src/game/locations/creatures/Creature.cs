@@ -61,6 +61,7 @@ public sealed class Creature : Component
         figure.Owner.Attach(new CreatureAttachmentManager(figure, file.PartSet));
         figure.Owner.Attach(new SoundSource());
         figure.Owner.Attach(SoundTrigger.For(file.AllSounds()));
+        figure.Owner.Attach(new ScreenShakeTrigger());
         if (file.Occasional is { } occasional)
         {
             figure.Owner.Attach(new RandomAnimator(animator, occasional));

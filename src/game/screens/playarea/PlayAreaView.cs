@@ -34,7 +34,7 @@ public sealed class PlayAreaView : View
         };
         var dayNight = new DayNightSwitcher(
             location, camera, time => Scenery.CloseUp(location, time, controller.Holiday), () => controller.Holiday);
-        camera.Owner.At(view.Center).With(new PlayAreaCameraFit(camera, view.Size));
+        camera.Owner.At(view.Center).With(new PlayAreaCameraFit(camera, view.Size), new ScreenShake());
         foodSpot.Owner.At(foodPosition);
         var ui = new PlayAreaView();
         scene.Add(
