@@ -141,6 +141,62 @@ public abstract class Journey : IDisposable
     /// <summary>The next error or exception in the log must have these words in it, and is then no failure.</summary>
     protected void ExpectError(string words) => _expectedErrors.Enqueue(words);
 
+    /// <summary>The close-up's state while a game of that kind is played.</summary>
+    protected static string PlayedBy(GameType game) => game switch
+    {
+        GameType.Fuss => "FussGame",
+        GameType.Picnic => "PicnicGame",
+        GameType.Bell => "BellGame",
+        GameType.Gift => "KidStoreGame",
+        _ => "ChatGameQuestion",
+    };
+
+    /// <summary>Plays a game of the close-up by mouse, once it has begun. A gift depends on the child's wares.</summary>
+    protected void PlayGame(GameType game)
+    {
+        switch (game)
+        {
+            case GameType.Fuss:
+                Drag(6, [.. Enumerable.Range(0, 40).Select(i => (i % 2 == 0 ? 300 : 780, 1000))]);
+                break;
+            case GameType.Picnic:
+                Drag(1, (540, 1650), (560, 1600), (560, 1200), (540, 900), (540, 850));
+                break;
+            case GameType.Bell:
+                Tap(540, 1000);
+                break;
+            case GameType.Talk or GameType.Quiz:
+                // Any answer will do; a response goes on at a click until the talk says goodbye.
+                while (!Seen.Names.Contains("Goodbye"))
+                {
+                    if (Seen.Names.Contains("Answer1"))
+                    {
+                        Tap("Answer1");
+                    }
+                    else
+                    {
+                        Tap(540, 1000);
+                    }
+                }
+
+                Tap("Goodbye");
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(game), game, "There is no one way to play it.");
+        }
+    }
+
+    /// <summary>Waits for the end of a visit: bond and experience are given by the time the present is offered.</summary>
+    protected void PlayToTheReward()
+    {
+        for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
+        {
+            Wait(0.5);
+        }
+
+        Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
+    }
+
     /// <summary>Any command of the driver's, and its answer.</summary>
     protected JsonNode Do(string command)
     {

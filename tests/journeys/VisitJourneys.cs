@@ -8,7 +8,8 @@ public sealed class VisitJourneys : Journey
     [Fact]
     public void A_visitor_drawn_to_what_was_bought_and_set_out_is_played_with_by_mouse_and_its_gifts_are_kept()
     {
-        // With this seed the pinwheel brings a pirrel within the hour, for a picnic, and it stays into the evening.
+        // Who comes for the pinwheel depends on every random draw before the game rests; with this seed and clock
+        // somebody comes within the six hours, and stays.
         StartAsRegular(null, "--seed", "1", "--now", "2026-03-02T09:00:00Z");
         Wait(6); // The title takes its bow before the maps can be chosen.
         Tap("Wilderness Map", "TamselsOldHouse");
@@ -41,30 +42,33 @@ public sealed class VisitJourneys : Journey
         GoAway(TimeSpan.FromHours(6));
         Until("target", "item spot 0 new-creature");
         var visit = Profile!["creatures"]!.AsArray().Single()!;
-        Assert.Equal(("MaplePirrel", 0, "Picnic", 1), ((string?)visit["creature"], (int)visit["spot"]!, (string?)visit["game"], (int)visit["phase"]!));
+        Assert.Equal((0, 1), ((int)visit["spot"]!, (int)visit["phase"]!));
+        var visitor = (string)visit["creature"]!;
+        var game = Enum.Parse<GameType>((string)visit["game"]!);
 
         Tap("item spot 0");
         Until("play", "ReadyToPlayState");
         Tap(540, 1000);
-        Tap("Answer1");
-        Until("play", "PicnicGame");
-        Drag(1, (540, 1650), (560, 1600), (560, 1200), (540, 900), (540, 850));
-        for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
+        Wait(1);
+        if (Seen.Names.Contains("Answer1"))
         {
-            Wait(0.5);
+            Tap("Answer1"); // Those who talk ask first.
         }
 
+        Until("play", PlayedBy(game));
+        PlayGame(game);
+        PlayToTheReward();
+
         // The visit and the game have both paid, and the bond and the experience have grown alike.
-        Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
         Assert.Equal(4, (int)Profile!["creatures"]!.AsArray().Single()!["phase"]!);
-        var kept = (Acorns(), Remembered());
+        var kept = (Acorns(), Remembered(visitor));
         Assert.True(kept.Item1 > paid, "Neither the visit nor the game paid.");
         Assert.True(kept.Item2.Bond > 0, "The bond did not grow.");
         Assert.Equal(kept.Item2.Bond, kept.Item2.Xp);
 
         Restart();
         Until("screen", nameof(MapSelectState));
-        Assert.Equal(kept, (Acorns(), Remembered()));
+        Assert.Equal(kept, (Acorns(), Remembered(visitor)));
 
         // The visit that was played with is done with; only new ones, still on their way, are planned.
         Assert.All(Profile!["creatures"]!.AsArray(), planned => Assert.Equal(0, (int)planned!["phase"]!));
@@ -75,10 +79,10 @@ public sealed class VisitJourneys : Journey
 
     private int Acorns() => (int)Profile!["currency"]!["values"]![0]!;
 
-    private (int Bond, int Xp) Remembered()
+    private (int Bond, int Xp) Remembered(string creature)
     {
         var profile = Profile!;
-        var entry = profile["collection"]!.AsArray().Single(one => (string?)one!["creature_id"] == "MaplePirrel")!;
+        var entry = profile["collection"]!.AsArray().Single(one => (string?)one!["creature_id"] == creature)!;
         return ((int)entry["bond"]!, (int)profile["xp"]!);
     }
 }

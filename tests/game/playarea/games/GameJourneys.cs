@@ -34,7 +34,7 @@ public sealed class GameJourneys : Journey
         }
 
         Play(game);
-        FinishVisit();
+        PlayToTheReward();
 
         var spent = game == GameType.Gift ? 50 : 0; // The cocoa's price.
         Assert.True(Acorns() > acorns - spent, "The game paid nothing.");
@@ -64,64 +64,20 @@ public sealed class GameJourneys : Journey
         ];
     }
 
-    private static string PlayedBy(GameType game) => game switch
-    {
-        GameType.Fuss => "FussGame",
-        GameType.Picnic => "PicnicGame",
-        GameType.Bell => "BellGame",
-        GameType.Gift => "KidStoreGame",
-        _ => "ChatGameQuestion",
-    };
-
     private void Play(GameType game)
     {
-        switch (game)
+        if (game != GameType.Gift)
         {
-            case GameType.Fuss:
-                Drag(6, [.. Enumerable.Range(0, 40).Select(i => (i % 2 == 0 ? 300 : 780, 1000))]);
-                break;
-            case GameType.Picnic:
-                Drag(1, (540, 1650), (560, 1600), (560, 1200), (540, 900), (540, 850));
-                break;
-            case GameType.Bell:
-                Tap(540, 1000);
-                break;
-            case GameType.Gift:
-                // The first of the wares is the scarf, for more gold acorns than a player has: the cocoa is in reach.
-                Wait(1); // The wares slide in.
-                Tap("Cell#3");
-                Assert.Contains("COCOA FLASK", Seen.Words);
-                Wait(0.5); // And the popup rises.
-                Tap("Buy");
-                break;
-            default:
-                // Any answer will do; a response goes on at a click until the talk says goodbye.
-                while (!Seen.Names.Contains("Goodbye"))
-                {
-                    if (Seen.Names.Contains("Answer1"))
-                    {
-                        Tap("Answer1");
-                    }
-                    else
-                    {
-                        Tap(540, 1000);
-                    }
-                }
-
-                Tap("Goodbye");
-                break;
-        }
-    }
-
-    // Bond and experience have been given by the time that the present is offered, which is left unopened.
-    private void FinishVisit()
-    {
-        for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
-        {
-            Wait(0.5);
+            PlayGame(game);
+            return;
         }
 
-        Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
+        // The first of the wares is the scarf, for more gold acorns than a player has: the cocoa is in reach.
+        Wait(1); // The wares slide in.
+        Tap("Cell#3");
+        Assert.Contains("COCOA FLASK", Seen.Words);
+        Wait(0.5); // And the popup rises.
+        Tap("Buy");
     }
 
     private int Acorns() => (int)Profile!["currency"]!["values"]![0]!;
