@@ -14,9 +14,7 @@ public sealed class BurlowStoreView : View
     private readonly StoreTabBar _tabs;
     private readonly Image _winterIcon = Icons.Image(StoreArt.Named("winter"), 110).Anchored(Anchors.TopLeft).At(40, 60);
     private readonly Image _cnyIcon = Icons.Image(StoreArt.Named("lantern"), 110).Anchored(Anchors.TopLeft).At(40, 60);
-    private readonly SlideUi _slideUi;
-    private readonly ScaleUi _iconScale;
-    private readonly ScaleUi _speechBubbleScale;
+    private readonly TraderWindow _window;
     private readonly ScaleUi[] _tabScalers;
     private bool _isWired;
 
@@ -32,13 +30,8 @@ public sealed class BurlowStoreView : View
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight)
             .Anchored(Anchors.Bottom)
             .Holding(_tabs, _winterIcon.Inactive(), _cnyIcon.Inactive(), _shelf.Anchored(Anchors.Bottom).At(0, 100));
-        var window = new SceneObject("Store").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
-            .Sized(CanvasHelper.Width, SheetHeight + 130 + CharacterHeader.Height)
-            .Holding(sheet, CharacterHeader);
-        _slideUi = new SlideUi(window);
-        _iconScale = CharacterHeader.Icon.Attach(new ScaleUi());
-        _speechBubbleScale = CharacterHeader.SpeechBubble.Attach(new ScaleUi());
-        this.With(_slideUi).Holding(window);
+        _window = new TraderWindow("Store", sheet, SheetHeight, gap: 130, CharacterHeader);
+        this.With(_window.Slide).Holding(_window.Root);
     }
 
     /// <summary>The trader whose stock the pages show.</summary>
@@ -134,7 +127,7 @@ public sealed class BurlowStoreView : View
 
     public void Show()
     {
-        _slideUi.SlideIn(disableObject: false, SlideUi.Side.Bottom, forceAnimate: true);
+        _window.Show();
         foreach (var (index, scaler) in _tabScalers.Index())
         {
             if (_tabs.All[index].Owner.Active)
@@ -142,23 +135,17 @@ public sealed class BurlowStoreView : View
                 scaler.ScaleIn(delay: 0.25f + 0.05f * index, forceStartTiny: true);
             }
         }
-
-        _iconScale.ScaleIn(delay: 0.4f, forceStartTiny: true);
-        _speechBubbleScale.ScaleIn(delay: 0.55f, forceStartTiny: true);
     }
 
     public void Hide()
     {
-        _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+        _window.Hide();
 
         // The bar decides which tabs are on show, so they only shrink away.
         foreach (var scaler in _tabScalers)
         {
             scaler.ScaleOut(disableObject: false);
         }
-
-        _iconScale.ScaleOut();
-        _speechBubbleScale.ScaleOut();
     }
 
     private void Wire()

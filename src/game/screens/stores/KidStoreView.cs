@@ -17,9 +17,7 @@ public sealed class KidStoreView : View
 
     private readonly PagedShelf<StorePage> _shelf = new(new Template<StorePage>(() => new StorePage()), ShelfHeight);
     private readonly PaperShape _bag;
-    private readonly SlideUi _slideUi;
-    private readonly ScaleUi _iconScale;
-    private readonly ScaleUi _speechBubbleScale;
+    private readonly TraderWindow _window;
 
     public KidStoreView()
         : base(SortingOrders.Window)
@@ -29,13 +27,8 @@ public sealed class KidStoreView : View
             .Holding(
                 new PaperShape(Palette.Cream, cornerRadius: 48).Filling(new Insets(24, 24, 24, 24)),
                 _shelf.Anchored(Anchors.Bottom).At(0, 100));
-        var window = new SceneObject("Kid Store").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
-            .Sized(CanvasHelper.Width, SheetHeight + 30 + CharacterHeader.Height)
-            .Holding(sheet, CharacterHeader);
-        _slideUi = new SlideUi(window);
-        _iconScale = CharacterHeader.Icon.Attach(new ScaleUi());
-        _speechBubbleScale = CharacterHeader.SpeechBubble.Attach(new ScaleUi());
-        this.With(_slideUi).Holding(window);
+        _window = new TraderWindow("Kid Store", sheet, SheetHeight, gap: 30, CharacterHeader);
+        this.With(_window.Slide).Holding(_window.Root);
     }
 
     public TraderId? Trader { get; private set; }
@@ -77,17 +70,7 @@ public sealed class KidStoreView : View
         _shelf.Snap.JumpToPage(0);
     }
 
-    public void Show()
-    {
-        _slideUi.SlideIn(disableObject: false, SlideUi.Side.Bottom, forceAnimate: true);
-        _iconScale.ScaleIn(delay: 0.4f, forceStartTiny: true);
-        _speechBubbleScale.ScaleIn(delay: 0.55f, forceStartTiny: true);
-    }
+    public void Show() => _window.Show();
 
-    public void Hide()
-    {
-        _slideUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
-        _iconScale.ScaleOut();
-        _speechBubbleScale.ScaleOut();
-    }
+    public void Hide() => _window.Hide();
 }
