@@ -41,9 +41,8 @@ public sealed class PopupMissionState(State previousState, MissionSchedule? miss
 
     public void OnAcceptMission()
     {
-        if (OnboardingService.GetChapter(ChapterId.Missions).StepName == AcceptStep)
+        if (OnboardingService.AdvanceFrom(ChapterId.Missions, AcceptStep))
         {
-            OnboardingService.Advance(ChapterId.Missions);
             BurlowStoreState.IsDirty = true;
         }
 
