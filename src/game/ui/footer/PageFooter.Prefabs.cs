@@ -22,5 +22,7 @@ public sealed partial class PageFooter
         public ViewTemplate<KidStoreView> KidStoreView { get; } = new(() => new());
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
+
+        public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }
