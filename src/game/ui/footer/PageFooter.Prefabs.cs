@@ -23,6 +23,12 @@ public sealed partial class PageFooter
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
 
+        public ViewTemplate<MissionParentView> MissionsView { get; } = new(() => new());
+
+        public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());
+
+        public ViewTemplate<PlayArea.RewardBoxView> RewardBox { get; } = new(() => new());
+
         public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }
