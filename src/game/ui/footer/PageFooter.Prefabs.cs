@@ -28,5 +28,7 @@ public sealed partial class PageFooter
         public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());
 
         public ViewTemplate<PlayArea.RewardBoxView> RewardBox { get; } = new(() => new());
+
+        public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }
