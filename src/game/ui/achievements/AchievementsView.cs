@@ -33,7 +33,7 @@ public sealed class AchievementsView : Component
     public IEnumerable<AchievementButton> Buttons =>
         _grid.Owner.Children.Select(child => child.Get<AchievementButton>()).OfType<AchievementButton>();
 
-    public void SetHandler(SelectHandler handler) => _selectHandler = handler;
+    public void SetHandler(SelectHandler? handler) => _selectHandler = handler;
 
     public void Refresh(IReadOnlyList<Achievement> achievements, List<PlayerAchievementProgress> progress)
     {

@@ -12,7 +12,9 @@ public sealed class MissionParentView : View
     public MissionParentView()
         : base(SortingOrders.Window)
     {
-        AchievementsArea = new SceneObject("Achievements").Anchored(Anchors.BottomEdge).Sized(0, AchievementsHeight).At(0, 20);
+        AchievementsView = new AchievementsView(AchievementsHeight);
+        AchievementsArea = new SceneObject("Achievements Area").Anchored(Anchors.BottomEdge).Sized(0, AchievementsHeight)
+            .At(0, 20).Holding(AchievementsView);
         var sheet = Panels.Titled("STRING_UI_MISSIONS_TITLE", width: 1040, height: SheetHeight).Holding(
             MissionsView.Anchored(Anchors.TopEdge).At(0, 0),
             AchievementsArea);
@@ -31,8 +33,16 @@ public sealed class MissionParentView : View
 
     public void Hide() => _sliderUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
 
-    public void SetHandlers(MissionsView.MissionHandler? select, MissionsView.MissionHandler? collect) =>
+    public AchievementsView AchievementsView { get; }
+
+    public void SetHandlers(
+        MissionsView.MissionHandler? select,
+        MissionsView.MissionHandler? collect,
+        AchievementsView.SelectHandler? selectAchievement)
+    {
         MissionsView.SetHandlers(select, collect);
+        AchievementsView.SetHandler(selectAchievement);
+    }
 
     public void Populate()
     {
@@ -42,6 +52,7 @@ public sealed class MissionParentView : View
         }
 
         MissionsView.Populate(profile.MissionPoints, profile.NormalMissions);
+        AchievementsView.Refresh(App.DataManager.Achievements, profile.PlayerAchievementsProgress);
     }
 
     /// <inheritdoc cref="MissionsView.FinishCollection"/>
