@@ -6,13 +6,14 @@ namespace Tamsel.UserInterface;
 public sealed class MissionItemView : Component
 {
     public const float Width = 920;
-    public const float Height = 170;
+    public const float Height = 150;
 
     private readonly SceneObject _progressUi;
     private readonly Label _progressText = Labels.Small().Colored(Palette.Ink);
     private readonly ProgressBarLiner _progressBar = new(Palette.Leaf);
     private readonly Image _buttonStar = Icons.Image(Icons.Star, 76);
-    private readonly Image _tick = Icons.Image(Icons.Tick, 84);
+    private readonly PaperShape _tick = new(Palette.Pine, cornerRadius: 44) { Lip = 6 };
+    private readonly Image _pending = Icons.Image(MissionArt.Named("errand"), 92);
     private readonly Label _missionText = Labels.Body().Aligned(Anchors.Left);
 
     public MissionItemView()
@@ -24,12 +25,13 @@ public sealed class MissionItemView : Component
         MissionButton = new BasicButton { ClickSound = UiSound.ButtonPositive }.Named("Mission").Filling()
             .Holding(Panels.Inlay().Filling());
         CollectButton = new SquishyButton().AsPill(Palette.Pine, Labels.Caption("STRING_UI_BUTTON_COLLECT"))
-            .Named("Collect Star").Anchored(Anchors.Right).Sized(300, 110).At(-30, 0);
+            .Named("Collect Star").Anchored(Anchors.Right).Sized(300, 100).At(-30, 0);
         CollectButton.Holding(_buttonStar.Anchored(Anchors.TopRight).At(24, 30));
         this.Named("Mission Row").Sized(Width, Height).Holding(
             MissionButton,
-            _tick.Anchored(Anchors.Left).At(30, 0),
-            _missionText.Filling(new Insets(136, 12, 300, 12)),
+            _tick.Sized(88, 88).Anchored(Anchors.Left).At(28, 0).Holding(Icons.Image(Icons.Tick, 60)),
+            _pending.Anchored(Anchors.Left).At(26, 0),
+            _missionText.Filling(new Insets(136, 10, 350, 10)),
             _progressUi,
             CollectButton);
     }
@@ -76,6 +78,7 @@ public sealed class MissionItemView : Component
 
         var completed = missionSchedule.Completed;
         _tick.Owner.Active = completed;
+        _pending.Owner.Active = !completed;
         _missionText.Text = MissionManager.LocalizeString(mission) ?? "";
         CollectButton.Owner.Active = completed;
         _progressUi.Active = !completed;

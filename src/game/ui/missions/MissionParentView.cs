@@ -4,24 +4,34 @@ namespace Tamsel.UserInterface;
 public sealed class MissionParentView : View
 {
     public const float SheetHeight = 1500;
-    public const float AchievementsHeight = SheetHeight - MissionsView.Height - 40;
+
+    private const float Width = 1040;
+    private const float MissionsTop = 118;
+    private const float HeadingHeight = 56;
+    private const float AchievementsHeight = SheetHeight - MissionsTop - MissionsView.Height - HeadingHeight - 40;
 
     private readonly SlideUi _sliderUi;
-    private readonly SceneObject _window;
 
     public MissionParentView()
         : base(SortingOrders.Window)
     {
         AchievementsView = new AchievementsView(AchievementsHeight);
-        AchievementsArea = new SceneObject("Achievements Area").Anchored(Anchors.BottomEdge).Sized(0, AchievementsHeight)
-            .At(0, 20).Holding(AchievementsView);
-        var sheet = Panels.Titled("STRING_UI_MISSIONS_TITLE", width: 1040, height: SheetHeight).Holding(
-            MissionsView.Anchored(Anchors.TopEdge).At(0, 0),
+        AchievementsArea = new SceneObject("Achievements Area").Anchored(Anchors.Bottom).Sized(Width, AchievementsHeight)
+            .At(0, 24).Holding(AchievementsView);
+        var heading = Labels.Heading("STRING_UI_ACHIEVEMENTS_TITLE").Anchored(Anchors.Bottom)
+            .Sized(860, HeadingHeight).At(0, 24 + AchievementsHeight);
+        heading.FontSize = 40;
+        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(Width, SheetHeight).Holding(
+            Panels.Ribbon(Labels.Caption("STRING_UI_MISSIONS_TITLE"), Width - 220).Anchored(Anchors.Top).At(0, 50),
+            MissionsView.Anchored(Anchors.Top).At(0, -MissionsTop),
+            new ColorBox(Palette.Sand, cornerRadius: 3) { BlocksPointer = false }.Anchored(Anchors.Bottom)
+                .Sized(860, 6).At(0, 24 + AchievementsHeight + HeadingHeight + 8),
+            heading,
             AchievementsArea);
-        _window = new SceneObject("Missions Page").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
-            .Sized(CanvasHelper.Width, SheetHeight).Holding(sheet.Filling(new Insets(20, 0, 20, 0)));
-        _sliderUi = new SlideUi(_window);
-        this.With(_sliderUi).Holding(_window);
+        var window = new SceneObject("Missions Page").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
+            .Sized(CanvasHelper.Width, SheetHeight).Holding(sheet);
+        _sliderUi = new SlideUi(window);
+        this.With(_sliderUi).Holding(window);
     }
 
     public MissionsView MissionsView { get; } = new();

@@ -3,7 +3,7 @@ namespace Tamsel.UserInterface;
 /// <summary>The errands under way, a row each, above the row of stars towards Burlow's present.</summary>
 public sealed class MissionsView : Component
 {
-    public const float Height = 860;
+    public const float Height = 740;
 
     private readonly SceneObject _missionsUi;
     private readonly SceneObject _noMissionsUi;
@@ -26,14 +26,16 @@ public sealed class MissionsView : Component
         }
 
         var stars = new Row(gap: 22).Holding(_rewardStarViews).Holding(Icons.Image(MissionArt.Present, 150));
-        _missionsUi = new SceneObject("Missions").Anchored(Anchors.TopEdge).Sized(0, 3 * MissionItemView.Height + 60)
-            .At(0, -330).With(new Column(gap: 24)).Holding(_missionItemViews);
-        _noMissionsUi = new SceneObject("No Missions").Anchored(Anchors.TopEdge).Sized(0, 400).At(0, -330).Holding(
-            Icons.Image(MissionArt.Barrow, 220).Anchored(Anchors.Left).At(70, 0),
-            Labels.Body("STRING_UI_MISSIONS_NONE").Aligned(Anchors.Left).Filling(new Insets(330, 40, 70, 40)));
-        this.Named("Missions View").Sized(Panels.UsualWidth + 140, Height).Holding(
-            Labels.Small("STRING_UI_MISSIONS_STARS").Anchored(Anchors.TopEdge).Sized(0, 60).At(0, -130),
-            stars.Anchored(Anchors.TopEdge).Sized(0, 150).At(0, -180),
+        const float rowsTop = 256;
+        _missionsUi = new SceneObject("Missions").Anchored(Anchors.Top).Sized(MissionItemView.Width, Height - rowsTop)
+            .At(0, -rowsTop).With(new Column(gap: 16)).Holding(_missionItemViews);
+        _noMissionsUi = new SceneObject("No Missions").Anchored(Anchors.Top).Sized(MissionItemView.Width, 300)
+            .At(0, -rowsTop - 60).With(new ColorBox(Palette.Inlay, cornerRadius: 32)).Holding(
+                Icons.Image(MissionArt.Barrow, 220).Anchored(Anchors.Left).At(40, 0),
+                Labels.Body("STRING_UI_MISSIONS_NONE").Aligned(Anchors.Left).Filling(new Insets(300, 30, 50, 30)));
+        this.Named("Missions View").Sized(1040, Height).Holding(
+            Labels.Small("STRING_UI_MISSIONS_STARS").Anchored(Anchors.Top).Sized(860, 90).At(0, 0),
+            stars.Anchored(Anchors.Top).Sized(860, 150).At(0, -92),
             _missionsUi,
             _noMissionsUi,
             _missionStar);
