@@ -92,6 +92,32 @@ public sealed class MissionsScreenTests : ScreenTest
         TakeErrors();
     }
 
+    [Theory]
+    [InlineData("Harebell", true)]
+    [InlineData("CinnamonBun", true)]
+    [InlineData("Kite", false)]
+    public void An_item_prize_goes_to_the_food_bank_or_the_bag_as_many_as_it_says(string itemId, bool perishable)
+    {
+        var map = EnterMap(MapId.Wilderness);
+        foreach (var prize in (MissionPrize[])App.DataManager.MissionPrizes)
+        {
+            (prize.Reward, prize.Item, prize.ItemNumber, prize.MinPlayerLevel) = (0, itemId, 3, 1);
+        }
+
+        Profile.MissionPoints = 5;
+        App.StateMachine.SetState(new MissionsState(map));
+        Step(2);
+        var box = Assert.IsType<MissionPrizeState>(CurrentState);
+        StepUntil(() => box.Paid);
+        StepSeconds(5);
+
+        var saved = Saved();
+        Assert.Equal(0, saved.MissionPoints);
+        Assert.Equal(perishable ? 3 : 0, InventoryTools.GetCount(saved.PerishableBank, itemId));
+        Assert.Equal(perishable ? 0 : 3, InventoryTools.GetCount(saved.Inventory, itemId));
+        Assert.All(saved.Inventory.Where(stack => stack.ItemId == itemId), stack => Assert.False(stack.Placed));
+    }
+
     [Fact]
     public void Rows_show_progress_or_a_tick_and_a_mission_the_game_does_not_know_is_dropped()
     {
