@@ -45,6 +45,12 @@ public sealed class MissionsState(State previousState) : State, IMissionState
         CheckStarsCounter();
     }
 
+    public void SelectAchievement(AchievementButton achievementData)
+    {
+        Log.Trace(Tag, "Achievement {0} selected", achievementData.AchievementId);
+        CompleteInto(new PopupAchievementState(this, achievementData));
+    }
+
     protected override void OnEnter(Type? prevState)
     {
         // Back from a present that had nothing to give: the stars stay, and the page shows rather than asking again.
@@ -54,7 +60,7 @@ public sealed class MissionsState(State previousState) : State, IMissionState
         }
 
         _ui = _ui.IfAlive() ?? StateMachine.UiPrefabs!.MissionsView.Create();
-        _ui.SetHandlers(SelectMission, CollectMissionReward);
+        _ui.SetHandlers(SelectMission, CollectMissionReward, SelectAchievement);
         _ui.Populate();
         _ui.Show();
     }

@@ -9,6 +9,7 @@ public sealed class AchievementsView : Component
     private readonly Grid _grid = new(Columns, new(AchievementButton.Width, AchievementButton.Height), new(Gap, Gap + 10));
     private readonly List<AchievementButton> _buttons;
     private readonly HashSet<AchievementButton> _bound = [];
+    private readonly ScrollView _scroll;
     private SelectHandler? _selectHandler;
 
     /// <param name="height">Of the window onto the grid, which scrolls when the tiles need more.</param>
@@ -24,7 +25,8 @@ public sealed class AchievementsView : Component
         // Room about the tiles for their glow and their throb.
         _grid.Padding = new(Gap);
         var width = Columns * AchievementButton.Width + (Columns - 1) * Gap + 2 * Gap;
-        this.Named("Achievements").Sized(width, height).Holding(Widgets.Scroll(content).Filling());
+        _scroll = Widgets.Scroll(content);
+        this.Named("Achievements").Sized(width, height).Holding(_scroll.Filling());
     }
 
     public delegate void SelectHandler(AchievementButton achievementData);
@@ -33,7 +35,7 @@ public sealed class AchievementsView : Component
     public IEnumerable<AchievementButton> Buttons =>
         _grid.Owner.Children.Select(child => child.Get<AchievementButton>()).OfType<AchievementButton>();
 
-    public void SetHandler(SelectHandler handler) => _selectHandler = handler;
+    public void SetHandler(SelectHandler? handler) => _selectHandler = handler;
 
     public void Refresh(IReadOnlyList<Achievement> achievements, List<PlayerAchievementProgress> progress)
     {
@@ -62,6 +64,9 @@ public sealed class AchievementsView : Component
                 button.OnClick += () => ShowAchievement(button);
             }
         }
+
+        // Those that wait to be collected are at the top.
+        _scroll.VerticalPosition = 1;
     }
 
     public void ShowAchievement(AchievementButton achievementData) => _selectHandler?.Invoke(achievementData);

@@ -15,7 +15,7 @@ public sealed class MissionParentView : View
         AchievementsArea = new SceneObject("Achievements").Anchored(Anchors.BottomEdge).Sized(0, AchievementsHeight).At(0, 20);
         var sheet = Panels.Titled("STRING_UI_MISSIONS_TITLE", width: 1040, height: SheetHeight).Holding(
             MissionsView.Anchored(Anchors.TopEdge).At(0, 0),
-            AchievementsArea);
+            AchievementsArea.Holding(AchievementsView.Filling()));
         _window = new SceneObject("Missions Page").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight).Holding(sheet.Filling(new Insets(20, 0, 20, 0)));
         _sliderUi = new SlideUi(_window);
@@ -24,6 +24,8 @@ public sealed class MissionParentView : View
 
     public MissionsView MissionsView { get; } = new();
 
+    public AchievementsView AchievementsView { get; } = new();
+
     /// <summary>Where the grid of achievements sits, under the errands.</summary>
     public SceneObject AchievementsArea { get; }
 
@@ -31,8 +33,14 @@ public sealed class MissionParentView : View
 
     public void Hide() => _sliderUi.SlideOut(disableObject: true, SlideUi.Side.Bottom);
 
-    public void SetHandlers(MissionsView.MissionHandler? select, MissionsView.MissionHandler? collect) =>
+    public void SetHandlers(
+        MissionsView.MissionHandler? select,
+        MissionsView.MissionHandler? collect,
+        AchievementsView.SelectHandler? selectAchievement = null)
+    {
         MissionsView.SetHandlers(select, collect);
+        AchievementsView.SetHandler(selectAchievement);
+    }
 
     public void Populate()
     {
@@ -42,6 +50,7 @@ public sealed class MissionParentView : View
         }
 
         MissionsView.Populate(profile.MissionPoints, profile.NormalMissions);
+        AchievementsView.Refresh(App.DataManager.Achievements, profile.PlayerAchievementsProgress);
     }
 
     /// <inheritdoc cref="MissionsView.FinishCollection"/>
