@@ -5,6 +5,7 @@ public sealed class AchievementsView : Component
 {
     private const int Columns = 3;
     private const float Gap = 30;
+    private const float TitleHeight = 64;
 
     private readonly Grid _grid = new(Columns, new(AchievementButton.Width, AchievementButton.Height), new(Gap, Gap + 10));
     private readonly List<AchievementButton> _buttons;
@@ -26,7 +27,10 @@ public sealed class AchievementsView : Component
         _grid.Padding = new(Gap);
         var width = Columns * AchievementButton.Width + (Columns - 1) * Gap + 2 * Gap;
         _scroll = Widgets.Scroll(content);
-        this.Named("Achievements").Sized(width, height).Holding(_scroll.Filling());
+        var title = Labels.Heading("STRING_UI_ACHIEVEMENTS_TITLE").Colored(Palette.Pine);
+        this.Named("Achievements").Sized(width, height).Holding(
+            title.Anchored(Anchors.TopEdge).Sized(0, TitleHeight),
+            _scroll.Filling(new Insets(0, TitleHeight, 0, 0)));
     }
 
     public delegate void SelectHandler(AchievementButton achievementData);
