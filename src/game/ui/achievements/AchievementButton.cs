@@ -35,9 +35,9 @@ public sealed partial class AchievementButton : SquishyButton
         _name.FontSize = 32;
 
         // The face throbs and not the button, whose own scale answers the finger.
-        var face = new PaperShape(Palette.Cream, cornerRadius: 40) { Lip = 10 }.Filling().With(_pulse).Holding(
-            Icons.Image(AchievementArt.Picture(id), 150).Anchored(Anchors.Top).At(0, -28),
-            _medalStates.Root.Anchored(Anchors.TopRight).At(-10, -10),
+        var face = new PaperShape(Palette.Inlay, cornerRadius: 40) { Lip = 10 }.Filling().With(_pulse).Holding(
+            Icons.Image(AchievementArt.Picture(id), 150).Anchored(Anchors.Top).At(-22, -28),
+            _medalStates.Root.Anchored(Anchors.TopRight).At(-8, -12),
             _name.Filling(new Insets(16, 186, 16, 86)),
             _progressBarStates.Root.Anchored(Anchors.Bottom).At(0, 30));
         var glow = new SceneObject("Rays").With(_rays)

@@ -24,7 +24,7 @@ public sealed class AchievementsPopupView : View
     {
         var close = Buttons.Close();
         CloseButton = close;
-        _rewardBox = Panels.Inlay(300, 100).With(new Row(gap: 16))
+        _rewardBox = Panels.Inlay(300, 100).Named("Reward Box").With(new Row(gap: 16))
             .Holding(Icons.Image(Icons.GoldAcorn, 72), _rewardAmount).Owner;
         var progress = new SceneObject("Progress").Sized(720, 60)
             .Holding(_progressBar.Filling(), _progressText.Filling(new Insets(0, 2)));

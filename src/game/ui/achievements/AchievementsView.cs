@@ -5,10 +5,12 @@ public sealed class AchievementsView : Component
 {
     private const int Columns = 3;
     private const float Gap = 30;
+    private const float TitleHeight = 64;
 
     private readonly Grid _grid = new(Columns, new(AchievementButton.Width, AchievementButton.Height), new(Gap, Gap + 10));
     private readonly List<AchievementButton> _buttons;
     private readonly HashSet<AchievementButton> _bound = [];
+    private readonly ScrollView _scroll;
     private SelectHandler? _selectHandler;
 
     /// <param name="height">Of the window onto the grid, which scrolls when the tiles need more.</param>
@@ -24,7 +26,11 @@ public sealed class AchievementsView : Component
         // Room about the tiles for their glow and their throb.
         _grid.Padding = new(Gap);
         var width = Columns * AchievementButton.Width + (Columns - 1) * Gap + 2 * Gap;
-        this.Named("Achievements").Sized(width, height).Holding(Widgets.Scroll(content).Filling());
+        _scroll = Widgets.Scroll(content);
+        var title = Labels.Heading("STRING_UI_ACHIEVEMENTS_TITLE").Colored(Palette.Pine);
+        this.Named("Achievements").Sized(width, height).Holding(
+            title.Anchored(Anchors.TopEdge).Sized(0, TitleHeight),
+            _scroll.Filling(new Insets(0, TitleHeight, 0, 0)));
     }
 
     public delegate void SelectHandler(AchievementButton achievementData);
@@ -62,6 +68,9 @@ public sealed class AchievementsView : Component
                 button.OnClick += () => ShowAchievement(button);
             }
         }
+
+        // Those that wait to be collected are at the top.
+        _scroll.VerticalPosition = 1;
     }
 
     public void ShowAchievement(AchievementButton achievementData) => _selectHandler?.Invoke(achievementData);

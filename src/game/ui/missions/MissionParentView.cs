@@ -7,8 +7,7 @@ public sealed class MissionParentView : View
 
     private const float Width = 1040;
     private const float MissionsTop = 118;
-    private const float HeadingHeight = 56;
-    private const float AchievementsHeight = SheetHeight - MissionsTop - MissionsView.Height - HeadingHeight - 40;
+    private const float AchievementsHeight = SheetHeight - MissionsTop - MissionsView.Height - 44;
 
     private readonly SlideUi _sliderUi;
 
@@ -18,15 +17,11 @@ public sealed class MissionParentView : View
         AchievementsView = new AchievementsView(AchievementsHeight);
         AchievementsArea = new SceneObject("Achievements Area").Anchored(Anchors.Bottom).Sized(Width, AchievementsHeight)
             .At(0, 24).Holding(AchievementsView);
-        var heading = Labels.Heading("STRING_UI_ACHIEVEMENTS_TITLE").Anchored(Anchors.Bottom)
-            .Sized(860, HeadingHeight).At(0, 24 + AchievementsHeight);
-        heading.FontSize = 40;
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(Width, SheetHeight).Holding(
             Panels.Ribbon(Labels.Caption("STRING_UI_MISSIONS_TITLE"), Width - 220).Anchored(Anchors.Top).At(0, 50),
             MissionsView.Anchored(Anchors.Top).At(0, -MissionsTop),
             new ColorBox(Palette.Sand, cornerRadius: 3) { BlocksPointer = false }.Anchored(Anchors.Bottom)
-                .Sized(860, 6).At(0, 24 + AchievementsHeight + HeadingHeight + 8),
-            heading,
+                .Sized(860, 6).At(0, 24 + AchievementsHeight + 4),
             AchievementsArea);
         var window = new SceneObject("Missions Page").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight).Holding(sheet);
