@@ -22,5 +22,13 @@ public sealed partial class PageFooter
         public ViewTemplate<KidStoreView> KidStoreView { get; } = new(() => new());
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
+
+        public ViewTemplate<MissionParentView> MissionsView { get; } = new(() => new());
+
+        public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());
+
+        public ViewTemplate<PlayArea.RewardBoxView> RewardBox { get; } = new(() => new());
+
+        public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }
