@@ -3,7 +3,7 @@ namespace Tamsel.UserInterface;
 /// <summary>The week's creature days over the daily presents, on one sheet that slides up over the map.</summary>
 public sealed class CreatureCalendarView : View
 {
-    private const float SheetWidth = 1040;
+    private const float SheetWidth = 1000;
 
     private readonly SlideUi _sliderUi;
 
@@ -16,7 +16,7 @@ public sealed class CreatureCalendarView : View
             divider,
             DailyRewardView,
             Buttons.Close());
-        var window = new SceneObject("Calendar").Anchored(Anchors.Bottom).At(0, 40)
+        var window = new SceneObject("Calendar").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(SheetWidth, 0).Holding(sheet.Anchored(Anchors.Bottom));
         _sliderUi = new SlideUi(window);
         this.With(_sliderUi).Holding(window);

@@ -6,15 +6,15 @@ namespace Tamsel.UserInterface;
 public sealed class DailyEventDayView : Component
 {
     public const float PageWidth = 920;
-    public const float PageHeight = 560;
+    public const float PageHeight = 600;
     public const float PictureSize = 276;
 
     private const string Tag = "Daily Event Day View";
     private const string SightingsKey = "STRING_UI_CALENDAR_INCREASESIGHTINGS";
     private const string AcornsKey = "STRING_UI_CALENDAR_INCREASEACORNS";
 
-    private static readonly Color PhotoTint = new(255, 255, 255, 255);
-    private static readonly Color SketchTint = new(250, 240, 220, 255);
+    private static readonly Color PhotoTint = Color.White;
+    private static readonly Color SketchTint = Color.FromBytes(250, 240, 220);
 
     private readonly Label _header = Labels.Caption();
     private readonly Label _event = Labels.Heading();
@@ -33,17 +33,17 @@ public sealed class DailyEventDayView : Component
         var timer = new Row(gap: 14).Holding(Icons.Image(Icons.Clock, 52).Colored(Palette.Pine), _timerText)
             .With(_timer).Owner;
         var photo = new PaperShape(Palette.Cream, cornerRadius: 18) { Lip = 10 }.Sized(PictureSize + 40, PictureSize + 40)
-            .Anchored(Anchors.Left).At(40, -40)
+            .Anchored(Anchors.Left).At(56, -122)
             .Holding(_picture.Sized(PictureSize, PictureSize));
         photo.Transform.Rotation = -3;
-        var perks = new Column(gap: 26).Anchored(Anchors.Right).Sized(520, 300).At(-30, -40).Holding(
+        var perks = new Column(gap: 26).Anchored(Anchors.Right).Sized(470, PictureSize + 40).At(-60, -122).Holding(
             Perk(_sightingPerkIcon, _sightingPerkText),
             Perk(_acornsPerkIcon, _acornsPerkText),
             timer);
 
         this.Named("Day").Sized(PageWidth, PageHeight).Holding(
-            Panels.Ribbon(_header, 520).Anchored(Anchors.Top).At(0, -10),
-            _event.Anchored(Anchors.Top).Sized(PageWidth - 80, 70).At(0, -130),
+            Panels.Ribbon(_header, 520).Anchored(Anchors.Top).At(0, -6),
+            _event.Anchored(Anchors.Top).Sized(PageWidth - 80, 70).At(0, -126),
             photo,
             perks);
         Timer = timer;
@@ -61,6 +61,8 @@ public sealed class DailyEventDayView : Component
     public string SightingPerk => _sightingPerkText.Text;
 
     public string AcornsPerk => _acornsPerkText.Text;
+
+    public string TimerText => _timerText.Text;
 
     public CreatureImage Picture => _picture;
 

@@ -3,7 +3,7 @@ namespace Tamsel.UserInterface;
 /// <summary>The week's creature days, a page each, turned by a drag, the wheel or the arrows. Opens on today's.</summary>
 public sealed partial class DailyEventView : Component
 {
-    private const float ArrowSpread = 470;
+    private const float ArrowSpread = 484;
 
     private readonly DailyEventDayInfo[] _dailyEventDayInfos;
     private readonly DailyEventDayView _page = new();

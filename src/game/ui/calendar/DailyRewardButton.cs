@@ -4,7 +4,7 @@ namespace Tamsel.UserInterface;
 public sealed class DailyRewardButton : SquishyButton
 {
     private readonly Label _value = Labels.Number(46).Colored(Palette.Cream);
-    private readonly Label _timerText = Labels.Caption().Colored(Palette.Bark);
+    private readonly Label _timerText = Labels.Caption().Colored(Palette.Bark).Aligned(Anchors.Left);
     private readonly Countdown _timer;
     private readonly SceneObject _availableText;
     private readonly SceneObject _nonAvailableText;
@@ -22,7 +22,7 @@ public sealed class DailyRewardButton : SquishyButton
         _nonAvailableText = new PaperShape(Palette.Sand) { Lip = 8 }.Filling()
             .With(new Row(gap: 18) { Padding = new(34, 6) })
             .Holding(Icons.Image(Icons.Clock, 56).Colored(Palette.Bark), _timerText.With(_timer)).Owner;
-        this.Sized(660, 120).Holding(_availableText, _nonAvailableText);
+        this.Sized(780, 120).Holding(_availableText, _nonAvailableText);
     }
 
     public string Value => _value.Text;
@@ -41,7 +41,7 @@ public sealed class DailyRewardButton : SquishyButton
         if (!available)
         {
             var now = TimeManager.Now;
-            _timer.StartTimer(now, now.AddDays(1).Date - now, LocalizationManager.Text("STRING_UI_CALENDAR_NEXT"));
+            _timer.StartTimer(now, now.AddDays(1).Date - now, LocalizationManager.Text("STRING_UI_CALENDAR_NEXT").ToUpperInvariant());
             _timerText.Owner.Active = true;
         }
     }

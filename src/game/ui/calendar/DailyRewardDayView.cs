@@ -5,8 +5,8 @@ namespace Tamsel.UserInterface;
 /// <summary>A day of the present streak. Days gone by are small and ticked; the day due is lit and can be clicked.</summary>
 public sealed class DailyRewardDayView : Component
 {
-    public const float FullWidth = 122;
-    public const float SmallWidth = 86;
+    public const float FullWidth = 116;
+    public const float SmallWidth = 84;
 
     private const string Tag = "Daily Reward Day View";
     private const string DayNumberKey = "STRING_UI_GIFT_DAYNUMBER";
@@ -78,12 +78,12 @@ public sealed class DailyRewardDayView : Component
             _button.OnClick -= _claimReward;
         }
 
+        Owner.Name = $"Day {dailyReward.Day}";
         _claimReward = highlight && available ? claimReward : null;
         _button.Enabled = _claimReward is not null;
         if (_claimReward is not null)
         {
             _button.OnClick += _claimReward;
-            Owner.Name = "Due Day";
         }
     }
 }
