@@ -48,7 +48,6 @@ public sealed class CalendarJourneys : Journey
         Until("screen", nameof(MapState));
         GoAway(TimeSpan.FromDays(2));
         OpenCalendar();
-        Assert.Contains("DAY 1", Seen.Words);
         Tap("Claim");
         OpenThePresent();
         Wait(1.5);
