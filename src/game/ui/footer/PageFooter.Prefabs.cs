@@ -25,6 +25,12 @@ public sealed partial class PageFooter
 
         public ViewTemplate<CreatureCalendarView> CreatureCalendar { get; } = new(() => new());
 
+        public ViewTemplate<MissionParentView> MissionsView { get; } = new(() => new());
+
+        public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());
+
         public ViewTemplate<PlayArea.RewardBoxView> RewardBox { get; } = new(() => new());
+
+        public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }
