@@ -6,7 +6,7 @@ namespace Tamsel.UserInterface;
 public sealed class DailyRewardDayView : Component
 {
     public const float FullWidth = 116;
-    public const float SmallWidth = 84;
+    public const float SmallWidth = 96;
 
     private const string Tag = "Daily Reward Day View";
     private const string DayNumberKey = "STRING_UI_GIFT_DAYNUMBER";
