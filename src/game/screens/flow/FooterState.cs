@@ -18,7 +18,8 @@ public abstract class FooterState : State
                 (footer.Missions, ShowMissions),
                 (footer.Inventory, ShowInventory),
                 (footer.Camera, ShowCamera),
-                (footer.BurlowButton, ShowShop));
+                (footer.BurlowButton, ShowShop),
+                (footer.CalendarButton, ShowCreatureCalendar));
         }
     }
 
@@ -40,6 +41,15 @@ public abstract class FooterState : State
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
         ? this
         : new BurlowStoreState(TraderId.BurlowTrader, this, isLocationState: this is LocationState));
+
+    /// <summary>A fresh calendar over this page, unless the tutorial has yet to lead to a second location.</summary>
+    protected void ShowCreatureCalendar()
+    {
+        if (FooterCalendarButton.ShouldBeEnabled())
+        {
+            StateMachine.SetState(new CreatureCalendarState(this));
+        }
+    }
 
     protected void GoBack()
     {
