@@ -22,5 +22,9 @@ public sealed partial class PageFooter
         public ViewTemplate<KidStoreView> KidStoreView { get; } = new(() => new());
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
+
+        public ViewTemplate<PhotoGalleryView> PhotoGallery { get; } = new(() => new());
+
+        public ViewTemplate<PhotoViewerView> PhotoViewer { get; } = new(() => new());
     }
 }
