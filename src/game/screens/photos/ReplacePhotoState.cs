@@ -5,13 +5,15 @@ namespace Tamsel.UserInterface.States;
 /// back key or any other way, throws the new photo away, so that a creature never keeps more than 16.
 /// </summary>
 public sealed class ReplacePhotoState(CollectionItem collectionItem, int newPhoto, State previousState, State nextState)
-    : PhotoGalleryState(collectionItem, previousState), ICameraState
+    : PhotoGalleryState(collectionItem, previousState), ICameraState, IUsesPhotoButton
 {
     private bool _decided;
 
     public override string ToString() => $"Replace Photo ({CollectionItem.CreatureId})";
 
     protected override string HintKey => "STRING_UI_REPLACEPHOTO_HINT";
+
+    public void NotifyCollectionItem() => FooterCameraButton.UpdateButton(CollectionItem, StateMachine.Footer);
 
     public override void OnSelectImage(CollectionItem item, int photoId)
     {

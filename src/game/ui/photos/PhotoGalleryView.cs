@@ -22,9 +22,8 @@ public sealed class PhotoGalleryView : View
         var grid = new Grid(4, new Vector2(FrameSize), new Vector2(20)).Sized(4 * FrameSize + 60, 4 * FrameSize + 60);
         for (var k = 0; k < MaxPhotos; k++)
         {
-            _photoFrames[k] = new CreatureImage();
-            _frames[k] = new PaperShape(Palette.Sand, cornerRadius: 18) { Lip = 6 }
-                .Named($"Photo {k + 1}").Sized(FrameSize, FrameSize)
+            _photoFrames[k] = new CreatureImage().Named($"Photo {k + 1}");
+            _frames[k] = new PaperShape(Palette.Sand, cornerRadius: 18) { Lip = 6 }.Sized(FrameSize, FrameSize)
                 .Holding(_photoFrames[k].Filling(new Insets(12))).Owner;
             var index = k;
             _photoFrames[k].Button.OnClick += () => _select[index]?.Invoke();
@@ -58,7 +57,7 @@ public sealed class PhotoGalleryView : View
         var ids = collectionItem.ScreenshotIds;
         var n = Math.Min(MaxPhotos, ids.Count);
         Log.Debug(Tag, "Loading {1} photos for {0}: {2}", collectionItem.CreatureId, ids.Count, string.Join(", ", ids));
-        _title.Text = App.DataManager.CreatureInfoList.Find(collectionItem.CreatureId)?.Name ?? "";
+        _title.Text = App.DataManager.CreatureInfoList.Find(collectionItem.CreatureId)?.Name.ToUpperInvariant() ?? "";
         for (var k = 0; k < MaxPhotos; k++)
         {
             _frames[k].Active = k < n;

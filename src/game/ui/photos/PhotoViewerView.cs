@@ -20,9 +20,9 @@ public sealed class PhotoViewerView : View
     private Routine? _favoriteIconAnimation;
 
     public PhotoViewerView()
-        : base(SortingOrders.Window)
+        : base(SortingOrders.Popup)
     {
-        var keep = Action(PhotoArt.Named("keep"), Palette.Pine, "Keep");
+        var keep = Action(Icons.Tick, Palette.Pine, "Keep");
         Keep = keep.With(new BackButton(keep));
         Delete = Action(PhotoArt.Named("bin"), Palette.Berry, "Delete");
         Favorite = Action(Icons.Star, Palette.Marigold, "Favourite");

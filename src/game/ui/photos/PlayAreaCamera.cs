@@ -18,7 +18,7 @@ public sealed class PlayAreaCamera : View
     private Routine? _slideBars;
 
     public PlayAreaCamera()
-        : base(SortingOrders.Window)
+        : base(SortingOrders.Popup)
     {
         var width = CanvasHelper.Width;
         _viewFinder = new Image(PhotoArt.Named("viewfinder")).Named("View Finder").Sized(width, width).Owner;
