@@ -27,7 +27,7 @@ public sealed class PhotoPreviewSaveState(
     {
         collectionItem.FavoriteScreenshot = photoId;
         _ui?.ToggleFavoriteIcon(true, quick: false);
-        PhotoBook.MarkDirty();
+        CreatureBookView.IsDirty = true;
     }
 
     public void Share()

@@ -19,7 +19,7 @@ public sealed class PhotoViewerState(State previousState, CollectionItem collect
     public void SetFavorite()
     {
         collectionItem.FavoriteScreenshot = id;
-        PhotoBook.MarkDirty();
+        CreatureBookView.IsDirty = true;
         CompleteInto(previousState);
     }
 

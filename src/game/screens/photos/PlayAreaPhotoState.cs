@@ -48,11 +48,14 @@ public sealed class PlayAreaPhotoState(
         if (collectionItem.ScreenshotIds.Count == 0)
         {
             collectionItem.FavoriteScreenshot = counter;
-            PhotoBook.MarkDirty();
+            CreatureBookView.IsDirty = true;
         }
 
         collectionItem.ScreenshotIds.Add(counter);
-        PhotoBook.OpenAt(collectionItem.CreatureId);
+        if (CreatureBookState.GetPageNumber(collectionItem.CreatureId) is var page and not -1)
+        {
+            CreatureBookView.SetLastPage(page);
+        }
 
         CompleteInto(new PhotoPreviewSaveState(this, previousState, collectionItem, counter));
     }
