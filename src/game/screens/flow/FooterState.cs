@@ -17,7 +17,8 @@ public abstract class FooterState : State
                 (footer.Back, GoBack),
                 (footer.Inventory, ShowInventory),
                 (footer.Camera, ShowCamera),
-                (footer.BurlowButton, ShowShop));
+                (footer.BurlowButton, ShowShop),
+                (footer.Upgrade, ShowLookoutUpgrade));
         }
     }
 
@@ -34,6 +35,11 @@ public abstract class FooterState : State
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
         ? this
         : new BurlowStoreState(TraderId.BurlowTrader, this, isLocationState: this is LocationState));
+
+    /// <summary>The plan of the lookout's next level over this page, or this page again when the plan is what is open.</summary>
+    protected void ShowLookoutUpgrade() => StateMachine.SetState(StateMachine.CurrentState is ILookoutUpgradeState
+        ? this
+        : new LookoutUpgradeState(this));
 
     protected void GoBack()
     {
