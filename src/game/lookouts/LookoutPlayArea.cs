@@ -9,20 +9,25 @@ namespace Tamsel.Lookouts;
 public sealed class LookoutPlayArea(
     string dayScene,
     string nightScene,
-    SceneCamera photoCamera,
+    SceneCamera camera,
     LookoutStandPoints targets) : Component, IDayNightSwitcher, IPlayAreaController
 {
+    private readonly Template<PlayAreaCamera> _photoCameraPrefab = new(() => new PlayAreaCamera());
     private string _loadedScene = "";
+    private PlayAreaCamera? _photoCamera;
 
     /// <summary>A lookout's close-up has no games, and so no sign over its visitor.</summary>
     public GameAlert? GameAlert => null;
 
-    /// <summary>What the photo screens frame the visitor with.</summary>
-    public SceneCamera PhotoCamera => photoCamera;
+    /// <summary>The viewfinder of photo mode, made on first use with this scene's camera and kept.</summary>
+    public PlayAreaCamera PhotoCamera => _photoCamera = _photoCamera.IfAlive()
+        ?? _photoCameraPrefab.Create(Owner, viewFinder => viewFinder.Initialize(camera));
 
     public Creature? Creature { get; private set; }
 
     public LookoutSchedule? Schedule { get; private set; }
+
+    BaseCreatureSchedule? IPlayAreaController.Schedule => Schedule;
 
     /// <summary>In world units: where a visitor of that kind stands. Kinds without a place of their own share one.</summary>
     public Vector2 GetCreatureTarget(CreatureSpecies creatureSpecies) => (creatureSpecies switch

@@ -1,4 +1,4 @@
-using Tamsel.UserInterface.PlayAreaCamera;
+using Tamsel.UserInterface.Camera;
 
 namespace Tamsel.Lookouts;
 

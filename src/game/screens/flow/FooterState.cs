@@ -16,6 +16,7 @@ public abstract class FooterState : State
             footer.Initialize(
                 (footer.Back, GoBack),
                 (footer.Inventory, ShowInventory),
+                (footer.CreatureBook, ShowCreatureBook),
                 (footer.Camera, ShowCamera),
                 (footer.BurlowButton, ShowShop),
                 (footer.Upgrade, ShowLookoutUpgrade));
@@ -30,6 +31,11 @@ public abstract class FooterState : State
     protected void ShowInventory() => StateMachine.SetState(StateMachine.CurrentState is IInventoryState
         ? this
         : new InventoryState(this, showPlaceButton: this is LocationState, Trader));
+
+    /// <summary>The creature book over this page, or this page again when the book is what is open.</summary>
+    protected void ShowCreatureBook() => StateMachine.SetState(StateMachine.CurrentState is ICreatureBookState
+        ? this
+        : new CreatureBookState(this));
 
     /// <summary>Burlow's barrow over this page, or this page again when the barrow is what is open.</summary>
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState

@@ -61,6 +61,7 @@ public sealed class LookoutLocationState(LookoutId lookoutId, MapId map) : Foote
         {
             Listen(footer.Lookout, MoveToPlayArea);
             footer.Show();
+            Run(WatchForTheVisitor(footer));
         }
 
         ShowTutorial();
@@ -71,6 +72,20 @@ public sealed class LookoutLocationState(LookoutId lookoutId, MapId map) : Foote
         if (!IsComplete)
         {
             CompleteInto(ReturnMapState);
+        }
+    }
+
+    // A visitor may arrive while the page is open, or while the game is away, and the footer asks only on entry.
+    private IEnumerable<Wait> WatchForTheVisitor(PageFooter footer)
+    {
+        while (true)
+        {
+            var (shown, highlighted) = (ShowLookoutButton, HighlightLookoutButton);
+            yield return Wait.Until(() => (ShowLookoutButton, HighlightLookoutButton) != (shown, highlighted));
+            if (StateMachine.CurrentState == this)
+            {
+                footer.UpdateButtons(this);
+            }
         }
     }
 

@@ -81,13 +81,14 @@ public sealed class LookoutPlayAreaState(LookoutId lookoutId, State previousStat
 
     protected override void ShowCamera()
     {
-        if (_schedule is null || IsComplete)
+        if (_schedule is null || _playArea is null || IsComplete)
         {
             return;
         }
 
+        // Not saved yet: a photo that reaches its file saves the entry with it.
         var entry = App.Profile.Collection.FindOrAdd(_schedule.CreatureId);
-        Log.Trace(Tag, "Photographing {0}", entry.CreatureId);
+        CompleteInto(new PlayAreaPhotoState(this, _playArea, entry));
     }
 
     protected override void OnBackButtonPressed()

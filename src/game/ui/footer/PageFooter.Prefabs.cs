@@ -22,5 +22,13 @@ public sealed partial class PageFooter
         public ViewTemplate<KidStoreView> KidStoreView { get; } = new(() => new());
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
+
+        public ViewTemplate<CreatureBookView> CreatureBookView { get; } = new(() => new());
+
+        public ViewTemplate<CreatureBookStatsView> CreateBookStatsView { get; } = new(() => new());
+
+        public ViewTemplate<PhotoGalleryView> PhotoGallery { get; } = new(() => new());
+
+        public ViewTemplate<PhotoViewerView> PhotoViewer { get; } = new(() => new());
     }
 }
