@@ -18,10 +18,10 @@ public sealed class CreatureBookView : View
         CreatureType.Legendary,
     ];
 
-    public const float SheetHeight = 1380;
+    public const float SheetHeight = 1330;
 
     private const float PagesHeight = 2 * CreatureBookSelection.Height + CreatureBookPage.Gap;
-    private const float ArrowSpread = 380;
+    private const float ArrowSpread = 420;
 
     private static int _lastPage = -1;
     private static bool _animate;
@@ -59,8 +59,8 @@ public sealed class CreatureBookView : View
                 _tabs,
                 new Row(gap: 20) { Padding = new(70, 0) }.Anchored(Anchors.TopEdge).Sized(0, 70).At(0, -34)
                     .Holding(_tabTitle.With(new SpareRoom()), _tabCount),
-                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight).At(0, -112),
-                _dots.Anchored(Anchors.Bottom).At(0, 80),
+                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight).At(0, -108),
+                _dots.Anchored(Anchors.Bottom).At(0, 74),
                 PrevPage,
                 NextPage);
         var window = new SceneObject("Creature Book").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
