@@ -75,6 +75,10 @@ public sealed class CreatureBookView : View
         _tabs.SetChangeHandler(OnTabSelect);
         InGameEvents.OnBefriendWithCreature += OnBondIncrease;
         CollectionItemTools.OnFavoriteDeleted += OnFavoriteDeleted;
+
+        // A first visit turns a card over, and a first meeting tells what the creature is like.
+        InGameEvents.OnCreatureVisited += OnCollectionChanged;
+        InGameEvents.OnMetCreature += OnCollectionChanged;
     }
 
     /// <summary>The cards must be filled again before the book is next shown. True at the start of a run.</summary>
@@ -161,8 +165,9 @@ public sealed class CreatureBookView : View
             ScrollRectSnap.MoveToPage(target);
         }
 
-        LoadAround(ScrollRectSnap.Page);
-        UpdateTabTitle(ScrollRectSnap.Page);
+        _lastPage = ScrollRectSnap.Page;
+        LoadAround(_lastPage);
+        UpdateTabTitle(_lastPage);
     }
 
     public void OnPageChanged(int page)
@@ -209,6 +214,8 @@ public sealed class CreatureBookView : View
     {
         InGameEvents.OnBefriendWithCreature -= OnBondIncrease;
         CollectionItemTools.OnFavoriteDeleted -= OnFavoriteDeleted;
+        InGameEvents.OnCreatureVisited -= OnCollectionChanged;
+        InGameEvents.OnMetCreature -= OnCollectionChanged;
     }
 
     private static SquishyButton Arrow(Sprite icon, string name)
@@ -221,6 +228,8 @@ public sealed class CreatureBookView : View
     private static void OnBondIncrease(Creature creature, float previousValue, float newValue) => IsDirty = true;
 
     private static void OnFavoriteDeleted() => IsDirty = true;
+
+    private static void OnCollectionChanged(CreatureInfo creature) => IsDirty = true;
 
     private void FillTab(int tab, List<CreatureData>[] creatures, float width)
     {
