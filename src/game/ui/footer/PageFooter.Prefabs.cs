@@ -26,5 +26,9 @@ public sealed partial class PageFooter
         public ViewTemplate<CreatureBookView> CreatureBookView { get; } = new(() => new());
 
         public ViewTemplate<CreatureBookStatsView> CreateBookStatsView { get; } = new(() => new());
+
+        public ViewTemplate<PhotoGalleryView> PhotoGallery { get; } = new(() => new());
+
+        public ViewTemplate<PhotoViewerView> PhotoViewer { get; } = new(() => new());
     }
 }
