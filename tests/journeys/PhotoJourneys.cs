@@ -49,7 +49,7 @@ public sealed class PhotoJourneys : Journey
             Tap("Shutter");
             Tap("Keep");
             Until("screen", nameof(PlayAreaState));
-        Wait(1);
+            Wait(1);
         }
 
         Assert.Equal(16, Photos(visitor).Ids.Split(' ').Length);
