@@ -1,6 +1,6 @@
 namespace Tamsel.Tests;
 
-/// <summary>A new player who has met a few creatures looks them up in the book, and finds them there the next day.</summary>
+/// <summary>A new player who has met a few creatures looks them up in the book, and again the next day.</summary>
 public sealed class BookJourneys : Journey
 {
     [Fact]
@@ -26,7 +26,8 @@ public sealed class BookJourneys : Journey
         Tap(Cards()[1].Name);
         Until("screen", nameof(CreatureBookStatsState));
         Wait(1);
-        Assert.Subset(Seen.Words.ToHashSet(), new HashSet<string> { "BAKER ELF", "Visits: 2", "First met 20 February 2026" });
+        Assert.Subset(
+            Seen.Words.ToHashSet(), new HashSet<string> { "BAKER ELF", "Visits: 2", "First met 20 February 2026" });
         Tap("Next Creature");
         Wait(1);
         Assert.Contains("POST ELF", Seen.Words);
@@ -89,10 +90,13 @@ public sealed class BookJourneys : Journey
     /// <summary>Met twice, on the same day in February, with a photo on disk if asked.</summary>
     private void Meet(Profile profile, string id, float bond, bool photo = false)
     {
-        var entry = new CollectionItem(id, bond, timesMet: 2, timesVisited: 2) { FirstMet = new DateTime(2026, 2, 20, 10, 0, 0, DateTimeKind.Utc) };
+        var entry = new CollectionItem(id, bond, timesMet: 2, timesVisited: 2)
+        {
+            FirstMet = new DateTime(2026, 2, 20, 10, 0, 0, DateTimeKind.Utc),
+        };
         if (photo)
         {
-            var picture = Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Color.Parse("#9CCB5B")));
+            var picture = Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Palette.Leaf));
             var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "Photos")).FullName;
             File.WriteAllBytes(Path.Combine(folder, $"Photo0_{id}_0.png"), picture.EncodePng());
             (entry.ScreenshotIds, entry.ScreenshotCounter) = ([0], 1);

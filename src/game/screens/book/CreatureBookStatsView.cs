@@ -72,7 +72,7 @@ public sealed class CreatureBookStatsView : View
         _activePage.SetItem(item);
     }
 
-    /// <summary>Fills the other page and slides it in: from the right for the next creature, from the left for the one before.</summary>
+    /// <summary>Fills the other page and slides it in: the next creature from the right, else from the left.</summary>
     public void AnimateToItem(CollectionItem item, bool next)
     {
         if (_inactivePage is not { } incoming)

@@ -104,7 +104,7 @@ public sealed class CreatureBookView : View
 
     public string TabCount => _tabCount.Text;
 
-    /// <summary>The next time the book is built, it turns from its first page to this one, for the player to see.</summary>
+    /// <summary>The next time the book is built, it turns from its first page to this one, for all to see.</summary>
     public static void SetLastPage(int page) => (_lastPage, _animate) = (page, true);
 
     public int GetFirstPage(int tab) => tab >= 0 && tab < TabOrder.Length ? GetFirstPage(TabOrder[tab]) : -1;
@@ -113,7 +113,10 @@ public sealed class CreatureBookView : View
         ? _firstPages[tab]
         : -1;
 
-    /// <summary>Builds the pages again: at once as far as the first tab, then a tab a frame. It goes on while the book is put away.</summary>
+    /// <summary>
+    /// Builds the pages again, at once as far as the first tab and then a tab a frame. It goes on while the book is
+    /// put away.
+    /// </summary>
     public void Rebuild(List<CreatureData>[] creatures)
     {
         _rebuild?.Stop();

@@ -1,6 +1,6 @@
 namespace Tamsel;
 
-/// <summary>Asks the player, once for as long as the game is installed, for a few words on the game's store page.</summary>
+/// <summary>Asks the player, once for as long as the game is installed, for a few words on its store page.</summary>
 public static class RateMe
 {
     public const string ReviewedKey = "PelloryReviewed";

@@ -33,12 +33,12 @@ public sealed class CreatureBookSelection : Component
         _title.Wraps = false;
         _friendship = new Row(gap: 14).Anchored(Anchors.Bottom).Sized(PhotoSize, 44).At(0, 26)
             .Holding(Icons.Image(Icons.Heart, 44), _progressBar.Sized(0, 28).With(new SpareRoom())).Owner;
-        _discovered = new PaperShape(Palette.Cream, cornerRadius: 40) { Lip = 10 }.Filling().Named("Discovered").Holding(
+        _discovered = Face(Palette.Cream, "Discovered").Holding(
             Panels.Inlay(PhotoSize, PhotoSize).Anchored(Anchors.Top).At(0, -28)
                 .Holding(_image.Filling(new Insets(8)), _lookoutIconDiscovered),
             _title.Anchored(Anchors.Bottom).Sized(PhotoSize, 56).At(0, 76),
             _friendship).Owner;
-        _undiscovered = new PaperShape(Palette.Sand, cornerRadius: 40) { Lip = 10 }.Filling().Named("Undiscovered").Holding(
+        _undiscovered = Face(Palette.Sand, "Undiscovered").Holding(
             new ColorBox(Palette.Sand.Darker().WithAlpha(0.35f), cornerRadius: 32) { BlocksPointer = false }
                 .Anchored(Anchors.Top).Sized(PhotoSize, PhotoSize).At(0, -28)
                 .Holding(_shadow.Filling(new Insets(36)), _lookoutIconUndiscovered),
@@ -118,7 +118,7 @@ public sealed class CreatureBookSelection : Component
         Owner.Active = true;
     }
 
-    /// <summary>Shows the photo, or the picture for none. A lookout's visitor shows its spyglass while it has no photo.</summary>
+    /// <summary>Shows the photo, or the picture for none, with which a lookout's visitor shows its spyglass.</summary>
     public void SetImage(Texture? texture)
     {
         if (texture is null)
@@ -138,6 +138,9 @@ public sealed class CreatureBookSelection : Component
         (_image.Sprite, _image.PreserveAspect) = (DefaultPicture, true);
         _lookoutIconDiscovered.Active = _isLookoutCreature;
     }
+
+    private static PaperShape Face(Color color, string name) =>
+        new PaperShape(color, cornerRadius: 40) { Lip = 10 }.Filling().Named(name);
 
     private static SceneObject LookoutMarker() =>
         new PaperShape(Palette.Lake) { BlocksPointer = false }.Sized(92, 92).Anchored(Anchors.TopRight).At(14, 14)

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Tamsel.UserInterface;
 
 /// <summary>
-/// One creature's page of the book: its name and rarity, its favourite photo beside a strip of the others, and below, on
-/// a card that is blue once they have met, how good friends they are, its visits, its tastes, what it is like and, for a
-/// true friend, its memento.
+/// One creature's page of the book: its name and rarity, its favourite photo beside a strip of the others, and below,
+/// on a card that is blue once they have met, how good friends they are, its visits, its tastes, what it is like and,
+/// for a true friend, its memento.
 /// </summary>
 public sealed class CreatureBookStatsPage : Component
 {
@@ -23,7 +23,8 @@ public sealed class CreatureBookStatsPage : Component
     private readonly CreatureImage _photo = new();
     private readonly SquishyButton _photoGalleryButton;
     private readonly Label _noPhotosLabel = Labels.Body("STRING_UI_CREATUREBOOK_NOPHOTOS").Colored(Palette.Bark);
-    private readonly CreatureImage[] _thumbnails = [.. Enumerable.Range(0, ThumbnailCount).Select(_ => new CreatureImage())];
+    private readonly CreatureImage[] _thumbnails =
+        [.. Enumerable.Range(0, ThumbnailCount).Select(_ => new CreatureImage())];
     private readonly PaperShape _textBackground = new(Palette.Sand, cornerRadius: 44);
     private readonly SceneObject _friendShipContainer;
     private readonly ProgressBarLiner _friendShip = new(Palette.Berry, cornerRadius: 16);

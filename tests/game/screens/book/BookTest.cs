@@ -18,7 +18,8 @@ public abstract class BookTest : ScreenTest
     protected static CollectionItem Visited(string id, float bond = 20, int timesMet = 1, int photos = 0)
     {
         var entry = Profile.Collection.FindOrAdd(id);
-        (entry.Bond, entry.TimesMet, entry.TimesVisited, entry.FirstMet) = (bond, timesMet, 1, new DateTime(2026, 2, 20));
+        (entry.Bond, entry.TimesMet, entry.TimesVisited) = (bond, timesMet, 1);
+        entry.FirstMet = new DateTime(2026, 2, 20);
         for (var i = 0; i < photos; i++)
         {
             var photo = Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Palette.Leaf));

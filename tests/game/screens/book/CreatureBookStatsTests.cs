@@ -74,7 +74,8 @@ public sealed class CreatureBookStatsTests : BookTest
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void The_strip_leaves_out_the_favourite_only_when_there_are_more_photos_than_it_holds(int photos, bool inStrip)
+    public void The_strip_leaves_out_the_favourite_only_when_there_are_more_photos_than_it_holds(
+        int photos, bool inStrip)
     {
         BeginAsked();
         var vesko = Visited("Vesko", photos: photos);
@@ -83,7 +84,8 @@ public sealed class CreatureBookStatsTests : BookTest
         Open(vesko);
 
         Assert.Equal((1, inStrip), (Page.Photo.PhotoId, Page.Thumbnails.Any(thumbnail => thumbnail.PhotoId == 1)));
-        Assert.Equal(Math.Min(photos, CreatureBookStatsPage.ThumbnailCount), Page.Thumbnails.Count(one => one.PhotoId >= 0));
+        Assert.Equal(
+            Math.Min(photos, CreatureBookStatsPage.ThumbnailCount), Page.Thumbnails.Count(one => one.PhotoId >= 0));
         Assert.False(Page.ShowsNoPhotos);
         Assert.True(Page.PhotoGalleryButton.Owner.Active);
     }

@@ -55,7 +55,8 @@ public sealed class CreatureBookTests : BookTest
             Book.Pages.Count);
         Assert.All(Book.Pages[0]!.Selections, card => Assert.False(card.Owner.Active));
         var firstElf = sorted[Array.IndexOf(CreatureBookView.TabOrder, CreatureType.Elf)];
-        Assert.Equal((1, 1), (Book.GetFirstPage(CreatureType.Elf), CreatureBookState.GetPageNumber(firstElf[0].CreatureId)));
+        Assert.Equal(1, Book.GetFirstPage(CreatureType.Elf));
+        Assert.Equal(1, CreatureBookState.GetPageNumber(firstElf[0].CreatureId));
         Assert.Equal(3, CreatureBookState.GetPageNumber(firstElf[8].CreatureId));
         Assert.Equal(-1, CreatureBookState.GetPageNumber("NoSuchCreature"));
 
