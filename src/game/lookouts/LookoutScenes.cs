@@ -71,6 +71,8 @@ public static class LookoutScenes
             (layer.Structure is { } level ? structures[level] : scenery).Add(placed);
         }
 
+        scenery.Add(Scenery.Air(file.Motes, address => file.Art(address, time), time, screens: 1));
+        scenery.Add(Scenery.Sounds(file.Ambience, $"the {id} lookout", time));
         scene.Add(scenery.With(new LookoutLocationSubScene(playArea ? [] : structures)));
     }
 

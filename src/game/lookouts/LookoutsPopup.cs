@@ -9,7 +9,7 @@ public sealed class LookoutsPopup : View
     /// <summary>Gold acorns for each missing unit of a material.</summary>
     public const int GoldPerMissingUnit = 20;
 
-    private const float SheetHeight = 1560;
+    private const float SheetHeight = 1470;
 
     private readonly Label _header = Labels.Caption();
     private readonly Image _portrait = Icons.Image(null, 170);
@@ -33,13 +33,13 @@ public sealed class LookoutsPopup : View
         _upgradeNowButton = new SquishyButton().AsPill(Palette.Violet, buyNow).Named("Build Now").Sized(720, 116);
         _notEnoughMaterialsNotice = Labels.Small("STRING_LOOKOUT_UPGRADE_NOT_ENOUGH").Colored(Palette.Berry).Owner;
 
-        var plan = new ColorBox(Palette.Sky, cornerRadius: 32).Sized(0, 620)
+        var plan = new ColorBox(Palette.Sky, cornerRadius: 32).Sized(0, 560)
             .Holding(_blueprint.Filling(new Insets(24)));
         var visitor = Panels.Inlay(height: 190).With(new Row(gap: 24) { Padding = new(30, 0) })
             .Holding(_portrait, Labels.Small("STRING_LOOKOUT_UPGRADE_VISITOR").Aligned(Anchors.Left));
         var materials = new Column(gap: 18).Holding(
             new Row(gap: 24).Holding(_screwCost, _woodCost), new Row(gap: 24).Holding(_stoneCost, _ropeCost));
-        var sheet = Panels.Titled(_header, width: 960, height: SheetHeight, gap: 30).At(0, -20).Holding(
+        var sheet = Panels.Titled(_header, width: 960, height: SheetHeight, gap: 26).At(0, -34).Holding(
             plan, visitor, materials, _notEnoughMaterialsNotice, _upgradeButton, _upgradeNowButton, Buttons.Close());
         _window = new SlideUi(sheet);
 

@@ -40,7 +40,7 @@ public sealed class AchievementTests : ProfileTest
     {
         Profile.Stats.PhotosTaken = photos;
         Assert.Equal(progress, AchievementTools.GetProgressNormalizedValue(Photos, level: 1));
-        Assert.Equal(photos, AchievementTools.GetProgressAbsoluteValue(Photos));
+        Assert.Equal(photos, AchievementTools.GetProgressAbsoluteValue(Photos, level: 1));
     }
 
     [Fact]

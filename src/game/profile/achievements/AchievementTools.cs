@@ -31,9 +31,10 @@ public static class AchievementTools
         level switch { 0 => achievement.Reward1, 1 => achievement.Reward2, 2 => achievement.Reward3, _ => 0 };
 
     public static float GetProgressNormalizedValue(Achievement achievement, int level) =>
-        MathF.Min((float)GetProgressAbsoluteValue(achievement) / GetTarget(achievement, level), 1);
+        MathF.Min((float)GetProgressAbsoluteValue(achievement, level) / GetTarget(achievement, level), 1);
 
-    public static int GetProgressAbsoluteValue(Achievement achievement) =>
+    /// <summary>The player's statistic, whichever level is asked about.</summary>
+    public static int GetProgressAbsoluteValue(Achievement achievement, int level) =>
         App.LoadedProfile is { } profile ? GetAchievementValue(profile, achievement.Id) : 0;
 
     public static PlayerAchievementProgress? Find(

@@ -13,11 +13,11 @@ public sealed class CreatureBookState(State previousState) : State, ICreatureBoo
 
     public State PreviousState => previousState;
 
-    /// <summary>For each tab in <see cref="CreatureBookView.TabOrder"/>, its creatures in the order of the game data.</summary>
+    /// <summary>Each tab's creatures, tabs in the book's order and creatures in the game data's.</summary>
     public static List<CreatureData>[] GetSortedCreatures()
     {
         var creatures = App.DataManager.GetCreatureData();
-        return [.. CreatureBookView.TabOrder.Select(type => creatures.Where(data => data.CreatureType == type).ToList())];
+        return [.. CreatureBookView.TabOrder.Select(type => creatures.Where(one => one.CreatureType == type).ToList())];
     }
 
     /// <summary>The page of the book that shows the creature, or -1 when no tab holds it.</summary>
@@ -62,6 +62,9 @@ public sealed class CreatureBookState(State previousState) : State, ICreatureBoo
         }
 
         CreatureBookSelection.SetClickHandler(SelectItem);
+
+        // The page's name, just shown on the way in, would lie across the book's tabs.
+        StateMachine.Header?.NameTag.HideQuick();
         if (CreatureBookView.IsDirty)
         {
             _ui!.Rebuild(GetSortedCreatures());

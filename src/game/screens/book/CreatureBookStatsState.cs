@@ -25,11 +25,7 @@ public sealed class CreatureBookStatsState(
 
     public override string ToString() => $"Creature Book Stats ({item.CreatureId})";
 
-    public void OpenGallery()
-    {
-        // The gallery itself comes next.
-        Log.Info("Creature Book Stats", "No gallery yet for {0}", item.CreatureId);
-    }
+    public void OpenGallery() => CompleteInto(new PhotoGalleryState(item, this));
 
     public void NextPage() => StepTo(next: true);
 
@@ -83,9 +79,7 @@ public sealed class CreatureBookStatsState(
             _ui.SetItem(item);
         }
 
-        _ui.Show(IsGallery(prevState) ? SlideUi.Side.Left
-            : IsBookScreen(prevState) ? SlideUi.Side.Right
-            : SlideUi.Side.Bottom);
+        _ui.Show(SideOf(prevState));
     }
 
     protected override void OnExit(Type? nextState)
@@ -102,16 +96,16 @@ public sealed class CreatureBookStatsState(
             return;
         }
 
-        view.Hide(IsGallery(nextState) ? SlideUi.Side.Left
-            : IsBookScreen(nextState) ? SlideUi.Side.Right
-            : SlideUi.Side.Bottom);
+        view.Hide(SideOf(nextState));
     }
 
     protected override void OnBackButtonPressed() => CompleteInto(previousState);
 
-    private static bool IsGallery(Type? state) => state?.Name == "PhotoGalleryState";
-
-    private static bool IsBookScreen(Type? state) => state?.IsAssignableTo(typeof(ICreatureBookState)) == true;
+    /// <summary>The gallery lies to the left of the page and the book to its right; everything else below.</summary>
+    private static SlideUi.Side SideOf(Type? other) =>
+        other?.IsAssignableTo(typeof(PhotoGalleryState)) == true ? SlideUi.Side.Left
+        : other?.IsAssignableTo(typeof(ICreatureBookState)) == true ? SlideUi.Side.Right
+        : SlideUi.Side.Bottom;
 
     /// <summary>The next creature of the same kind that has visited, round the whole table and back.</summary>
     private void StepTo(bool next)

@@ -15,6 +15,7 @@ public abstract class FooterState : State
         {
             footer.Initialize(
                 (footer.Back, GoBack),
+                (footer.Missions, ShowMissions),
                 (footer.Inventory, ShowInventory),
                 (footer.CreatureBook, ShowCreatureBook),
                 (footer.Camera, ShowCamera),
@@ -26,6 +27,11 @@ public abstract class FooterState : State
     protected virtual void ShowCamera()
     {
     }
+
+    /// <summary>The missions page over this page, or this page again when the missions page is what is open.</summary>
+    protected void ShowMissions() => StateMachine.SetState(StateMachine.CurrentState is IMissionState
+        ? this
+        : new MissionsState(this));
 
     /// <summary>The bag over this page, or this page again when the bag is what is open.</summary>
     protected void ShowInventory() => StateMachine.SetState(StateMachine.CurrentState is IInventoryState

@@ -58,13 +58,26 @@ public sealed class BurlowStoreState(TraderId traderId, State previousState, boo
         }
     }
 
+    /// <summary>Burlow offers his errand while there is room for one more and it is on offer now.</summary>
     public void ShowCharacterHeaderUI()
     {
-        // The offer of a mission waits for the missions page, which the trader's button would open.
+        var offers = !MissionManager.HasReachedMaximumMissionCount()
+            && MissionManager.IsAvailable(App.Profile.NextMission, MissionManager.UnitsBetweenMissions);
+        if (offers)
+        {
+            MissionManager.CurrentTaskSeen();
+        }
+
         if (App.DataManager.TraderList.Find(traderId) is { } trader)
         {
-            _ui!.SetTrader(trader, CharacterHeader.Mode.Normal);
+            _ui!.SetTrader(trader, offers ? CharacterHeader.Mode.Mission : CharacterHeader.Mode.Normal);
         }
+    }
+
+    public void OpenMissionPopup()
+    {
+        OnboardingService.AdvanceFrom(ChapterId.Missions, "Find Out More");
+        CompleteInto(new PopupMissionState(this, App.Profile.NextMission, MissionsPopupView.Mode.Available));
     }
 
     protected override void OnEnter(Type? prevState)
@@ -74,6 +87,7 @@ public sealed class BurlowStoreState(TraderId traderId, State previousState, boo
 
         _ui = _ui.IfAlive() ?? StateMachine.UiPrefabs!.BurlowStoreView.Create();
         BurlowStoreView.SetClickHandler(ShowPurchasePopup);
+        Listen(_ui.CharacterHeader.FindOutMoreButton, OpenMissionPopup);
         if (_ui.Trader != traderId || IsDirty)
         {
             var stock = App.DataManager.GetItems(traderId);

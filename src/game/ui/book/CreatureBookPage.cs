@@ -70,7 +70,7 @@ public sealed class CreatureBookPage : Component
         }
     }
 
-    /// <summary>The favourite photo; a file that is missing or cannot be read leaves the picture for no photo.</summary>
+    /// <summary>The favourite photo. A file that is missing or cannot be read leaves the picture for none.</summary>
     public static IEnumerable<Wait> LoadImage(CreatureBookSelection card)
     {
         if (card.CurrentCreature is not { } creature)

@@ -30,5 +30,13 @@ public sealed partial class PageFooter
         public ViewTemplate<PhotoGalleryView> PhotoGallery { get; } = new(() => new());
 
         public ViewTemplate<PhotoViewerView> PhotoViewer { get; } = new(() => new());
+
+        public ViewTemplate<MissionParentView> MissionsView { get; } = new(() => new());
+
+        public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());
+
+        public ViewTemplate<PlayArea.RewardBoxView> RewardBox { get; } = new(() => new());
+
+        public ViewTemplate<AchievementsPopupView> AchievementsPopupView { get; } = new(() => new());
     }
 }

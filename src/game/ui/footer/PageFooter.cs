@@ -33,9 +33,12 @@ public sealed partial class PageFooter : View
             Place(Upgrade.Named("Upgrade").Inactive(), 2, LowerRow, delay: 0.2f),
             Place(Camera.Named("Camera").Inactive(), 2, LowerRow, delay: 0.2f),
         ];
-        var unplaced = new Image(Content.Sprite("ui/footer.svg#attention")) { BlocksPointer = false }.AtNativeSize()
-            .Named("Attention").At(54, 54).Inactive();
+        var unplaced = Attention();
         Inventory.Holding(unplaced).With(InventoryFeedback = new InventoryFeedback(unplaced.Owner));
+        var toCollect = Attention();
+        Missions.Holding(toCollect).With(MissionsNotification = new MissionsNotification(toCollect.Owner));
+        var offer = Attention();
+        BurlowButton.Holding(offer).With(MissionOffer = new MissionNotification(offer.Owner));
         BackHighlight = Highlight(Back);
         MissionsHighlight = Highlight(Missions);
         InventoryHighlight = Highlight(Inventory);
@@ -73,6 +76,12 @@ public sealed partial class PageFooter : View
 
     /// <summary>Marks the bag while it holds something never set out.</summary>
     public InventoryFeedback InventoryFeedback { get; }
+
+    /// <summary>Marks the missions button while a star or an achievement waits there.</summary>
+    public MissionsNotification MissionsNotification { get; }
+
+    /// <summary>Marks Burlow's button while he has an errand on offer.</summary>
+    public MissionNotification MissionOffer { get; }
 
     public OnboardingHighlight BackHighlight { get; }
 
@@ -131,6 +140,10 @@ public sealed partial class PageFooter : View
             && !HideBurlowButton
             && !Lookout.Owner.IsActiveInScene;
     }
+
+    private static Image Attention() =>
+        new Image(Content.Sprite("ui/footer.svg#attention")) { BlocksPointer = false }.AtNativeSize()
+            .Named("Attention").At(54, 54).Inactive();
 
     private static OnboardingButtonHighlight Highlight(FooterButton button) =>
         OnboardingButtonHighlight.Around(button, FooterButton.Size);

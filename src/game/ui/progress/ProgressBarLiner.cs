@@ -19,6 +19,12 @@ public sealed class ProgressBarLiner : ProgressBar
         Vertical,
     }
 
+    public Color Color
+    {
+        get => Fill.Color;
+        set => Fill.Color = value;
+    }
+
     protected override Renderer Fill { get; }
 
     public override float GetValue() => _value;

@@ -1,0 +1,149 @@
+using Tamsel.PlayArea;
+
+namespace Tamsel.UserInterface.States;
+
+/// <summary>Burlow's present for a full row of stars. It opens by itself, pays, and empties the row.</summary>
+public sealed class MissionPrizeState(State previousState) : State
+{
+    private const string Tag = "Mission Prize";
+    private const float OpenDelay = 3;
+
+    private bool _uiEnabled;
+    private bool _claimed;
+    private RewardBoxView? _ui;
+    private MapView? _mapView;
+    private GameAlert? _gameAlert;
+    private MissionPrize? _prize;
+    private Routine? _timer;
+
+    public override State? NextState => previousState;
+
+    /// <summary>The present has been opened and its prize paid.</summary>
+    public bool Paid { get; private set; }
+
+    public RewardBoxView? View => _ui.IfAlive();
+
+    public MissionPrize? Prize => _prize;
+
+    public override string ToString() => Tag;
+
+    public void OnClick()
+    {
+        if (!_uiEnabled || _claimed || _ui is not { } box)
+        {
+            return;
+        }
+
+        _claimed = true;
+        _timer?.Stop();
+        _prize = MissionManager.GetRandomMissionPrize();
+        if (_prize is { IsMoneyPrize: true } money)
+        {
+            box.Open(money.Money, AddReward, ExitState);
+        }
+        else if (_prize is { Item: { } id } && App.DataManager.ItemInfoList.Find(id) is { } item)
+        {
+            box.Open(item, AddReward, ExitState);
+        }
+        else
+        {
+            // The stars stay, and the missions page shows itself without bringing the present again.
+            Log.Error(Tag, "No mission prize for level {0}", App.Profile.Level);
+            _prize = null;
+            IsComplete = true;
+        }
+    }
+
+    public IEnumerable<Wait> OnClickDelayed(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        OnClick();
+    }
+
+    public void AddReward()
+    {
+        if (_prize is not { } prize || Paid)
+        {
+            return;
+        }
+
+        if (prize.IsMoneyPrize)
+        {
+            App.Profile.Currency.Add(prize.Money);
+        }
+        else if (App.DataManager.ItemInfoList.Find(prize.Item ?? "") is not { } item)
+        {
+            return;
+        }
+        else if (item.PlacementType is PlacementType.Food or PlacementType.Plant)
+        {
+            InventoryTools.AddPerishable(App.Profile, item, prize.ItemNumber);
+        }
+        else
+        {
+            InventoryTools.AddInventory(App.Profile, item, newItem: true, placed: false, prize.ItemNumber);
+        }
+
+        Paid = true;
+        MissionManager.GiftClaimed();
+        App.SaveProfile(false);
+    }
+
+    public void ExitState() => IsComplete = true;
+
+    protected override void OnEnter(Type? prevState)
+    {
+        (_uiEnabled, _claimed, Paid, _prize) = (false, false, false, null);
+        _ui = StateMachine.UiPrefabs!.RewardBox.Create();
+        _ui.Hide();
+        _ui.AdsUI.Active = false;
+        _ui.SetMissionPrizeColor();
+        _mapView = Scenes.Find<MapView>();
+        _gameAlert = Scenes.Find<GameAlert>();
+
+        App.AudioManager.PlayTrack(MusicTrack.PresentTheme, useFade: true);
+        App.SceneTransitionManager.PlayTransitionWithoutSceneLoad(
+            SceneTransition.Type.Iris,
+            onLoad: () =>
+            {
+                if (_ui.IfAlive() is not { } box)
+                {
+                    return;
+                }
+
+                box.Owner.Active = true;
+                box.Show();
+                box.MissionsUI.Active = true;
+                _mapView?.Body.Active = false;
+                _gameAlert?.Body.Active = false;
+            },
+            onComplete: () =>
+            {
+                _uiEnabled = true;
+                if (_ui.IfAlive() is { } box && !_claimed)
+                {
+                    _timer = box.Run(OnClickDelayed(OpenDelay));
+                }
+            });
+        StateMachine.Footer?.Hide();
+    }
+
+    protected override void OnExit(Type? nextState)
+    {
+        _timer?.Stop();
+        var (box, map, alert) = (_ui, _mapView, _gameAlert);
+        _ui = null;
+        if (!App.IsClosing)
+        {
+            App.SceneTransitionManager.PlayTransitionWithoutSceneLoad(SceneTransition.Type.Iris, onLoad: () =>
+            {
+                box.IfAlive()?.Owner.Destroy();
+                map.IfAlive()?.Body.Active = true;
+                alert.IfAlive()?.Body.Active = true;
+            });
+        }
+
+        App.AudioManager.PlayPreviousTrack();
+        StateMachine.Footer?.Show();
+    }
+}

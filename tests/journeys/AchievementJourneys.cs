@@ -1,0 +1,97 @@
+namespace Tamsel.Tests;
+
+/// <summary>A regular a meeting short of the first level of meetings, who meets one more and collects the medal.</summary>
+public sealed class AchievementJourneys : Journey
+{
+    // Ten meetings make the first level, which pays 20 gold acorns.
+    private const int FirstReward = 20;
+
+    [Fact]
+    public void A_level_reached_by_a_visit_is_collected_on_the_missions_page_paid_reported_and_kept()
+    {
+        // As in the journey of a visit, this seed and clock bring somebody for the pinwheel within the six hours.
+        StartAsRegular(
+            profile => profile.Collection.Add(new CollectionItem("Puppy", timesMet: 9)),
+            "--seed", "1", "--now", "2026-03-02T09:00:00Z");
+        Wait(6);
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        Tap("Missions");
+        Until("screen", "MissionsState");
+        Wait(1);
+        Assert.DoesNotContain(Seen.Words, word => word == "COLLECT");
+        Back();
+        Wait(1);
+        Furnish();
+
+        GoAway(TimeSpan.FromHours(6));
+        Until("target", "item spot 0 new-creature");
+        Meet(Enum.Parse<GameType>((string)Profile!["creatures"]!.AsArray().Single()!["game"]!));
+        var gold = GoldAcorns();
+
+        Until("busy", "false");
+        Wait(1);
+        Tap("Skip"); // No postcard for the bonus box.
+        Wait(2); // The footer comes back.
+
+        Tap("Missions");
+        Until("screen", "MissionsState");
+        Wait(1);
+        Assert.Contains("COLLECT", Seen.Words);
+        Tap("Achievement Meet");
+        Until("screen", "PopupAchievementState");
+        Wait(1);
+        Tap("Collect");
+        Wait(1);
+
+        Assert.Equal(gold + FirstReward, GoldAcorns());
+        Assert.Equal(1, ClaimedOf("Meet"));
+        var report = Path.Combine(DataFolder, "Cloud", "Achievements", "meet-1");
+        Assert.True(File.Exists(report), "The level was not reported.");
+
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.Equal((gold + FirstReward, 1), (GoldAcorns(), ClaimedOf("Meet")));
+        Assert.True(File.Exists(report));
+    }
+
+    private void Furnish()
+    {
+        Tap("Shop");
+        Wait(1.5);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "PlaceRegularItemState");
+        Tap("item spot 0");
+        Until("screen", "LocationState");
+        Tap("food spot 0");
+        Until("screen", "PerishableStoreState");
+        Wait(1.5);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "LocationState");
+    }
+
+    private void Meet(GameType game)
+    {
+        Tap("item spot 0");
+        Until("play", "ReadyToPlayState");
+        Tap(540, 1000);
+        Wait(1);
+        if (Seen.Names.Contains("Answer1"))
+        {
+            Tap("Answer1");
+        }
+
+        Until("play", PlayedBy(game));
+        PlayGame(game);
+        PlayToTheReward();
+    }
+
+    private int GoldAcorns() => (int)Profile!["currency"]!["values"]![(int)CurrencyType.GoldAcorn]!;
+
+    private int ClaimedOf(string id) => (int)Profile!["player_achievements"]!.AsArray()
+        .Single(entry => (string?)entry!["achievement_id"] == id)!["last_level_claimed"]!;
+}
