@@ -8,15 +8,11 @@ public sealed class PhotoJourneys : Journey
     {
         var visitor = MeetAVisitor();
 
-        Snap("a-play");
         Tap("Camera");
         Until("screen", nameof(PlayAreaPhotoState));
         Wait(1);
-        Snap("b-mode");
         Tap("Shutter");
         Wait(1);
-        Snap("c-preview");
-        File.Copy(Directory.GetFiles(Path.Combine(DataFolder, "Photos"))[0], "/tmp/photos-play/photo0.png", true);
         Until("screen", nameof(PhotoPreviewSaveState));
         Assert.Equal("0", Photos(visitor).Ids);
         Assert.Equal(0, Photos(visitor).Favourite);
@@ -49,7 +45,7 @@ public sealed class PhotoJourneys : Journey
             Tap("Shutter");
             Tap("Keep");
             Until("screen", nameof(PlayAreaState));
-        Wait(1);
+            Wait(1);
         }
 
         Assert.Equal(16, Photos(visitor).Ids.Split(' ').Length);
@@ -58,11 +54,9 @@ public sealed class PhotoJourneys : Journey
         Tap("Keep");
         Until("screen", nameof(SaveOrReplacePhotoState));
         Wait(1);
-        Snap("d-prompt");
         Tap("Answer2");
         Until("screen", nameof(ReplacePhotoState));
         Wait(1);
-        Snap("e-replace");
         Tap("Photo 16"); // The oldest, since the newest come first.
         Until("screen", nameof(PlayAreaState));
         Wait(1);
@@ -75,6 +69,7 @@ public sealed class PhotoJourneys : Journey
         Restart();
         Until("screen", nameof(MapSelectState));
         Assert.Equal(kept, Photos(visitor));
+        Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
     }
 
     /// <summary>Furnishes the old house, comes back to whoever the game sent, and greets them.</summary>
@@ -113,8 +108,6 @@ public sealed class PhotoJourneys : Journey
         return (string.Join(' ', entry["screenshots"]!.AsArray().Select(id => (int)id!)), (int)entry["favorite"]!,
             (int)entry["screenshot_counter"]!);
     }
-
-    private void Snap(string name) => File.WriteAllBytes($"/tmp/photos-play/{name}.png", Shot());
 
     /// <summary>The numbers of the visitor's photo files, as text in text's order.</summary>
     private string[] Files(string creature) =>
