@@ -62,6 +62,9 @@ public sealed class CreatureBookState(State previousState) : State, ICreatureBoo
         }
 
         CreatureBookSelection.SetClickHandler(SelectItem);
+
+        // The page's name, just shown on the way in, would lie across the book's tabs.
+        StateMachine.Header?.NameTag.HideQuick();
         if (CreatureBookView.IsDirty)
         {
             _ui!.Rebuild(GetSortedCreatures());

@@ -25,11 +25,7 @@ public sealed class CreatureBookStatsState(
 
     public override string ToString() => $"Creature Book Stats ({item.CreatureId})";
 
-    public void OpenGallery()
-    {
-        // The gallery itself comes next.
-        Log.Info("Creature Book Stats", "No gallery yet for {0}", item.CreatureId);
-    }
+    public void OpenGallery() => CompleteInto(new PhotoGalleryState(item, this));
 
     public void NextPage() => StepTo(next: true);
 
@@ -83,7 +79,7 @@ public sealed class CreatureBookStatsState(
             _ui.SetItem(item);
         }
 
-        _ui.Show(IsGallery(prevState) ? SlideUi.Side.Left
+        _ui.Show(prevState?.IsAssignableTo(typeof(PhotoGalleryState)) == true ? SlideUi.Side.Left
             : IsBookScreen(prevState) ? SlideUi.Side.Right
             : SlideUi.Side.Bottom);
     }
@@ -102,14 +98,12 @@ public sealed class CreatureBookStatsState(
             return;
         }
 
-        view.Hide(IsGallery(nextState) ? SlideUi.Side.Left
+        view.Hide(nextState?.IsAssignableTo(typeof(PhotoGalleryState)) == true ? SlideUi.Side.Left
             : IsBookScreen(nextState) ? SlideUi.Side.Right
             : SlideUi.Side.Bottom);
     }
 
     protected override void OnBackButtonPressed() => CompleteInto(previousState);
-
-    private static bool IsGallery(Type? state) => state?.Name == "PhotoGalleryState";
 
     private static bool IsBookScreen(Type? state) => state?.IsAssignableTo(typeof(ICreatureBookState)) == true;
 

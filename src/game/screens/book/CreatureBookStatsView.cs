@@ -24,13 +24,13 @@ public sealed class CreatureBookStatsView : View
         _activePage = _page;
         NextButton = Arrow(Icons.Next, "Next Creature");
         PrevButton = Arrow(Icons.Back, "Previous Creature");
-        var top = CreatureBookStatsPage.SheetHeight - 46 - 56;
+        var ribbonMiddle = CreatureBookStatsPage.SheetHeight - 10;
         _window = new SceneObject("Creature Details").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, CreatureBookStatsPage.SheetHeight)
             .Holding(
                 _page.Anchored(Anchors.Bottom),
-                PrevButton.Anchored(Anchors.BottomLeft).At(60, top - 50),
-                NextButton.Anchored(Anchors.BottomRight).At(-60, top - 50));
+                PrevButton.Anchored(Anchors.Bottom).At(-440, ribbonMiddle - 56),
+                NextButton.Anchored(Anchors.Bottom).At(440, ribbonMiddle - 56));
         _slideUi = new SlideUi(_window);
         this.With(_slideUi).Holding(_window);
     }

@@ -18,10 +18,10 @@ public sealed class CreatureBookView : View
         CreatureType.Legendary,
     ];
 
-    public const float SheetHeight = 1380;
+    public const float SheetHeight = 1330;
 
     private const float PagesHeight = 2 * CreatureBookSelection.Height + CreatureBookPage.Gap;
-    private const float ArrowSpread = 380;
+    private const float ArrowSpread = 420;
 
     private static int _lastPage = -1;
     private static bool _animate;
@@ -59,8 +59,8 @@ public sealed class CreatureBookView : View
                 _tabs,
                 new Row(gap: 20) { Padding = new(70, 0) }.Anchored(Anchors.TopEdge).Sized(0, 70).At(0, -34)
                     .Holding(_tabTitle.With(new SpareRoom()), _tabCount),
-                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight).At(0, -112),
-                _dots.Anchored(Anchors.Bottom).At(0, 80),
+                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight).At(0, -108),
+                _dots.Anchored(Anchors.Bottom).At(0, 74),
                 PrevPage,
                 NextPage);
         var window = new SceneObject("Creature Book").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
@@ -75,6 +75,10 @@ public sealed class CreatureBookView : View
         _tabs.SetChangeHandler(OnTabSelect);
         InGameEvents.OnBefriendWithCreature += OnBondIncrease;
         CollectionItemTools.OnFavoriteDeleted += OnFavoriteDeleted;
+
+        // A first visit turns a card over, and a first meeting tells what the creature is like.
+        InGameEvents.OnCreatureVisited += OnCollectionChanged;
+        InGameEvents.OnMetCreature += OnCollectionChanged;
     }
 
     /// <summary>The cards must be filled again before the book is next shown. True at the start of a run.</summary>
@@ -161,8 +165,9 @@ public sealed class CreatureBookView : View
             ScrollRectSnap.MoveToPage(target);
         }
 
-        LoadAround(ScrollRectSnap.Page);
-        UpdateTabTitle(ScrollRectSnap.Page);
+        _lastPage = ScrollRectSnap.Page;
+        LoadAround(_lastPage);
+        UpdateTabTitle(_lastPage);
     }
 
     public void OnPageChanged(int page)
@@ -209,6 +214,8 @@ public sealed class CreatureBookView : View
     {
         InGameEvents.OnBefriendWithCreature -= OnBondIncrease;
         CollectionItemTools.OnFavoriteDeleted -= OnFavoriteDeleted;
+        InGameEvents.OnCreatureVisited -= OnCollectionChanged;
+        InGameEvents.OnMetCreature -= OnCollectionChanged;
     }
 
     private static SquishyButton Arrow(Sprite icon, string name)
@@ -221,6 +228,8 @@ public sealed class CreatureBookView : View
     private static void OnBondIncrease(Creature creature, float previousValue, float newValue) => IsDirty = true;
 
     private static void OnFavoriteDeleted() => IsDirty = true;
+
+    private static void OnCollectionChanged(CreatureInfo creature) => IsDirty = true;
 
     private void FillTab(int tab, List<CreatureData>[] creatures, float width)
     {

@@ -23,7 +23,9 @@ public static class RateMe
 
         // Before the answer, so that closing the game on the question counts as asked too.
         HasReviewed = true;
-        App.SystemMenu.AskForReview(OpenStorePage);
+
+        // Asked as a screen is left, it waits for the next one to settle, or that one would take the back key from it.
+        App.StateMachine.Run(Steps.After(Wait.NextFrame, () => App.SystemMenu.AskForReview(OpenStorePage)));
     }
 
     public static void ResetReviewedFlag() => HasReviewed = false;

@@ -9,9 +9,9 @@ namespace Tamsel.UserInterface;
 public sealed class CreatureBookSelection : Component
 {
     public const float Width = 440;
-    public const float Height = 548;
+    public const float Height = 520;
 
-    private const float PhotoSize = 384;
+    private const float PhotoSize = 370;
 
     private static ClickHandler? _clickHandler;
 
@@ -19,6 +19,7 @@ public sealed class CreatureBookSelection : Component
     private readonly ProgressBarLiner _progressBar = new(Palette.Berry, cornerRadius: 14);
     private readonly SceneObject _friendship;
     private readonly Image _image = new(null) { BlocksPointer = false };
+    private readonly Image _shadow = Icons.Image(null, 0).Colored(Color.Lerp(Palette.Ink, Palette.Violet, 0.25f));
     private readonly SceneObject _discovered;
     private readonly SceneObject _undiscovered;
     private readonly RarityFrame _rarityFrame = new();
@@ -30,19 +31,19 @@ public sealed class CreatureBookSelection : Component
     {
         _title.FontSize = 38;
         _title.Wraps = false;
-        _friendship = new Row(gap: 14).Anchored(Anchors.Bottom).Sized(PhotoSize, 44).At(0, 30)
+        _friendship = new Row(gap: 14).Anchored(Anchors.Bottom).Sized(PhotoSize, 44).At(0, 26)
             .Holding(Icons.Image(Icons.Heart, 44), _progressBar.Sized(0, 28).With(new SpareRoom())).Owner;
         _discovered = new PaperShape(Palette.Cream, cornerRadius: 40) { Lip = 10 }.Filling().Named("Discovered").Holding(
             Panels.Inlay(PhotoSize, PhotoSize).Anchored(Anchors.Top).At(0, -28)
                 .Holding(_image.Filling(new Insets(8)), _lookoutIconDiscovered),
-            _title.Anchored(Anchors.Bottom).Sized(PhotoSize, 60).At(0, 82),
+            _title.Anchored(Anchors.Bottom).Sized(PhotoSize, 56).At(0, 76),
             _friendship).Owner;
         _undiscovered = new PaperShape(Palette.Sand, cornerRadius: 40) { Lip = 10 }.Filling().Named("Undiscovered").Holding(
             new ColorBox(Palette.Sand.Darker().WithAlpha(0.35f), cornerRadius: 32) { BlocksPointer = false }
                 .Anchored(Anchors.Top).Sized(PhotoSize, PhotoSize).At(0, -28)
-                .Holding(Icons.Image(DisplayArt.Named("stranger"), 300), _lookoutIconUndiscovered),
+                .Holding(_shadow.Filling(new Insets(36)), _lookoutIconUndiscovered),
             Labels.Heading("STRING_UI_CREATUREBOOK_UNKNOWN").Colored(Palette.Bark)
-                .Anchored(Anchors.Bottom).Sized(PhotoSize, 60).At(0, 70)).Owner;
+                .Anchored(Anchors.Bottom).Sized(PhotoSize, 60).At(0, 50)).Owner;
         Button.OnClick += OnButtonClicked;
         this.Named("Card").Sized(Width, Height).With(Button).Holding(
             _discovered, _undiscovered, _rarityFrame.Anchored(Anchors.TopLeft).At(18, -14));
@@ -101,6 +102,10 @@ public sealed class CreatureBookSelection : Component
         _isLookoutCreature = data.LookoutAvailability.IsLookoutCreature;
         _lookoutIconDiscovered.Active = _lookoutIconUndiscovered.Active = _isLookoutCreature;
         Rarity = data.Rarity;
+
+        // Who it might be is only a shape in the dusk until it has come by.
+        _shadow.Sprite = isDiscovered ? null
+            : App.DataManager.CreatureInfoList.Find(data.CreatureId)?.Icon ?? DisplayArt.Named("stranger");
         _rarityFrame.SetRarity(data.Rarity);
 
         if (isDiscovered && App.DataManager.CreatureInfoList.Find(data.CreatureId) is { } info)

@@ -11,10 +11,10 @@ public sealed class CreatureBookStatsPage : Component
 {
     public const float MaxWidth = 1080;
     public const float SheetWidth = 1040;
-    public const float SheetHeight = 1500;
+    public const float SheetHeight = 1440;
     public const int ThumbnailCount = 3;
 
-    private const float PhotoSize = 630;
+    private const float PhotoSize = 620;
     private const float ThumbnailSize = 200;
     private const float Margin = 50;
 
@@ -32,6 +32,8 @@ public sealed class CreatureBookStatsPage : Component
     private readonly Label _description = Labels.Body().Aligned(Anchors.TopLeft);
     private readonly TasteDisplay _tasteDisplay = new(TasteDisplay.StatType.Creature, size: 70);
     private readonly SceneObject _mementoAnchor;
+    private readonly SceneObject _keepsake;
+    private readonly SceneObject _keepsakeLock;
     private readonly Color _colorMet = Color.Lerp(Palette.Sky, Palette.Cream, 0.3f);
     private readonly Color _colorNotMet = Color.Lerp(Palette.Sand, Palette.Cream, 0.2f);
     private Image? _memento;
@@ -41,33 +43,37 @@ public sealed class CreatureBookStatsPage : Component
         _photoGalleryButton = Buttons.Round(Content.Sprite("ui/footer.svg#camera"), 120).Named("Photos");
         _noPhotosLabel.Alignment = Anchors.Center;
         _description.FontSize = 36;
-        _mementoAnchor = new SceneObject("Memento").Anchored(Anchors.TopRight).Sized(230, 230).At(-30, -24);
-        _friendShipContainer = new Row(gap: 18).Sized(580, 60).Anchored(Anchors.TopLeft).At(44, -40)
+        _mementoAnchor = new SceneObject("Memento");
+        _keepsake = new PaperShape(Palette.Cream.WithAlpha(0.55f)) { BlocksPointer = false }.Owner;
+        _keepsakeLock = Icons.Image(Icons.Lock, 90).Colored(Palette.Sand.Darker()).Owner;
+        _friendShipContainer = new Row(gap: 18).Sized(620, 60).Anchored(Anchors.TopLeft).At(44, -44)
             .Holding(Icons.Image(Icons.Heart, 60), _friendShip.Sized(0, 32).With(new SpareRoom())).Owner;
 
         var photoFrame = new PaperShape(Palette.Inlay, cornerRadius: 36).Sized(PhotoSize, PhotoSize)
-            .Anchored(Anchors.TopLeft).At(Margin, -150)
+            .Anchored(Anchors.TopLeft).At(Margin, -130)
             .Holding(
                 _photo.Filling(new Insets(14)),
                 _noPhotosLabel.Anchored(Anchors.Bottom).Sized(PhotoSize - 80, 120).At(0, 40),
                 _rarityFrame.Anchored(Anchors.TopLeft).At(24, -24),
                 _photoGalleryButton.Anchored(Anchors.BottomRight).At(20, -20));
         var strip = new Column(gap: (PhotoSize - ThumbnailCount * ThumbnailSize) / (ThumbnailCount - 1))
-            .Anchored(Anchors.TopRight).Sized(ThumbnailSize, PhotoSize).At(-Margin - 40, -150);
+            .Anchored(Anchors.TopRight).Sized(ThumbnailSize, PhotoSize).At(-Margin - 40, -130);
         foreach (var thumbnail in _thumbnails)
         {
             strip.Holding(new PaperShape(Palette.Inlay, cornerRadius: 24).Sized(ThumbnailSize, ThumbnailSize)
                 .Holding(thumbnail.Filling(new Insets(10))));
         }
 
-        var details = new Column(gap: 22) { Padding = new(44, 124, 44, 40) }.Filling();
-        details.Holding(
-            new Row(gap: 40).Sized(0, 50).Holding(_visited.With(new SpareRoom()), _firstMet.With(new SpareRoom())),
-            new Row(gap: 24).Sized(0, 70).Holding(
+        _textBackground.Anchored(Anchors.Bottom).Sized(SheetWidth - 2 * Margin, 600).At(0, Margin).Holding(
+            _friendShipContainer,
+            _visited.Anchored(Anchors.TopLeft).Sized(620, 52).At(44, -128),
+            _firstMet.Anchored(Anchors.TopLeft).Sized(620, 52).At(44, -190),
+            new Row(gap: 24).Anchored(Anchors.TopLeft).Sized(620, 72).At(44, -256).Holding(
                 Labels.Body("STRING_UI_CREATUREBOOK_LIKES").Colored(Palette.Bark), _tasteDisplay, new SpareRoom()),
-            _description.With(new SpareRoom()));
-        _textBackground.Anchored(Anchors.Bottom).Sized(SheetWidth - 2 * Margin, 600).At(0, Margin)
-            .Holding(details, _friendShipContainer, _mementoAnchor);
+            _description.Filling(new Insets(44, 356, 44, 36)),
+            _keepsake.Anchored(Anchors.TopRight).Sized(230, 230).At(-34, -34).Holding(
+                _keepsakeLock.Anchored(Anchors.Center).Sized(90, 90),
+                _mementoAnchor.Filling()));
 
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Anchored(Anchors.Bottom)
             .Sized(SheetWidth, SheetHeight)
@@ -125,9 +131,12 @@ public sealed class CreatureBookStatsPage : Component
         _memento = null;
         if (item.Bond >= CollectionItem.MaxBond && info?.Memento is { } memento)
         {
-            _memento = Icons.Image(memento, 230);
-            _mementoAnchor.Add(_memento);
+            _memento = Icons.Image(memento, 210);
+            _mementoAnchor.Add(_memento.Anchored(Anchors.Center));
         }
+
+        // Until then, its place waits for it.
+        _keepsakeLock.Active = _memento is null;
 
         _creatureName.Text = (info?.Name ?? item.CreatureId).ToUpperInvariant();
         _friendShipContainer.Active = info is not { DisableFriendshipBar: true };
