@@ -70,6 +70,36 @@ public sealed class PhotoJourneys : Journey
         Until("screen", nameof(MapSelectState));
         Assert.Equal(kept, Photos(visitor));
         Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
+
+
+        // The book leads to the same photos, and one of them is shared with the logos stamped on.
+        Wait(6);
+        Tap("Wilderness Map");
+        Wait(3);
+        Tap("Book");
+        Wait(2);
+        Tap("PirrelTab"); // The seed sends a pirrel, on whichever card of the page is its.
+        Wait(1);
+        foreach (var card in Seen.Names.Where(name => name.StartsWith("Card", StringComparison.Ordinal)).ToArray())
+        {
+            Tap(card);
+            Wait(1);
+            if (Seen.Screen != "CreatureBookState")
+            {
+                break;
+            }
+        }
+
+        Tap("Photos");
+        Wait(1);
+        Tap("Photo 1");
+        Until("screen", nameof(PhotoViewerState));
+        Wait(1.5);
+        Tap("Share");
+        Wait(0.5);
+        Assert.Contains("Your photo is saved here:", Seen.Words);
+        Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "Shared"), "*.png"));
+        Assert.Equal(kept, Photos(visitor));
     }
 
     /// <summary>Furnishes the old house, comes back to whoever the game sent, and greets them.</summary>
