@@ -133,6 +133,7 @@ public sealed class PhotoViewerView : View
         }
 
         _mainScaler.ScaleOut(true, 0);
+        _closeScaler.ScaleOut(true, 0);
         if (_background.Owner.Active)
         {
             _background.FadeOut(true);

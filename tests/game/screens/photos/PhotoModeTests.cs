@@ -65,6 +65,7 @@ public sealed class PhotoModeTests : PlayAreaTest
         Assert.Equal((0, 1), (Entry.FavoriteScreenshot, Entry.ScreenshotCounter));
         Assert.Equal([true], _photoEvents);
         Assert.Equal(older, File.ReadAllBytes(PathOf(0)));
+        Assert.False(File.Exists(PathOf(1) + ".tmp"));
         Assert.True(MessageBox.IsInitialized && Scenes.Find<MessageBox>()!.Owner.Active);
         Assert.Contains(TakeErrors(), error => error.Contains("Failed to save screenshot"));
     }
