@@ -120,6 +120,8 @@ public sealed class PlayAreaCamera : View
     {
         var start = _topBar.Transform.Scale;
         return Tween.Over(BarSeconds, progress =>
-            _topBar.Transform.Scale = _bottomBar.Transform.Scale = Vector2.Lerp(start, target, progress), realTime: true);
+            _topBar.Transform.Scale = _bottomBar.Transform.Scale = Vector2.Lerp(start, target, progress),
+            Curves.Glide,
+            realTime: true);
     }
 }
