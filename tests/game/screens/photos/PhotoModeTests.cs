@@ -71,6 +71,18 @@ public sealed class PhotoModeTests : PlayAreaTest
     }
 
     [Fact]
+    public void A_shot_that_comes_after_photo_mode_was_left_is_not_kept()
+    {
+        OpenPhotoMode().TakePhoto();
+        PressBack();
+        StepSeconds(0.5f);
+
+        Assert.IsType<PlayAreaPage>(CurrentState);
+        Assert.Equal((0, 0), (Entry.ScreenshotIds.Count, Entry.ScreenshotCounter));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(PathOf(0))));
+    }
+
+    [Fact]
     public void The_viewfinder_stays_on_the_screen_and_its_bars_fill_exactly_what_the_square_leaves()
     {
         OpenPhotoMode();
