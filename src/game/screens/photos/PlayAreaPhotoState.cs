@@ -27,6 +27,13 @@ public sealed class PlayAreaPhotoState(
     /// </summary>
     public void OnReceivePhoto(Texture photo)
     {
+        // The shot is rendered at the end of the frame, by when the player may have left with the back key.
+        if (StateMachine.CurrentState != this)
+        {
+            Log.Warning(Tag, "Photo mode was left before the photo was taken, so it is not kept");
+            return;
+        }
+
         if (GetSchedule() is not { } visit)
         {
             Log.Error(Tag, "Schedule is null, unable to process photo");

@@ -34,7 +34,7 @@ public sealed class PlayAreaCamera : View
         close.With(_closeButtonScaler).Anchored(Anchors.TopRight).At(-40, -60);
         _topBar.Anchored(Anchors.TopEdge).Sized(0, 0).Owner.Transform.Pivot = new Vector2(0.5f, 1);
         _bottomBar.Anchored(Anchors.BottomEdge).Sized(0, 0).Owner.Transform.Pivot = new Vector2(0.5f, 0);
-        this.Inactive().Holding(_topBar, _bottomBar, _viewFinder, TakePictureButton, close, Shutter);
+        this.Inactive().Holding(_topBar, _bottomBar, _viewFinder, TakePictureButton, close, PhotoCamera);
     }
 
     public BasicButton TakePictureButton { get; }
@@ -42,7 +42,7 @@ public sealed class PlayAreaCamera : View
     /// <summary>It presses the back key, which leaves photo mode.</summary>
     public BasicButton CloseButton { get; }
 
-    public PhotoCamera Shutter { get; } = new();
+    public PhotoCamera PhotoCamera { get; } = new();
 
     /// <summary>Where the viewfinder stands, in canvas units from the screen's middle.</summary>
     public float ViewFinderY => _viewFinder.Transform.Position.Y;
@@ -97,7 +97,7 @@ public sealed class PlayAreaCamera : View
     /// <summary>Renders the scene inside the viewfinder into a photo, which the callback receives.</summary>
     public void TakePhoto(Action<Texture> callback)
     {
-        var camera = Shutter.Camera;
+        var camera = PhotoCamera.Camera;
         if (_mainCamera is not null)
         {
             camera.Background = _mainCamera.Background;
@@ -105,7 +105,7 @@ public sealed class PlayAreaCamera : View
 
         camera.Transform.WorldPosition = GetCameraPosition();
         camera.Size = GetCameraSize();
-        Shutter.TakePhoto(callback);
+        PhotoCamera.TakePhoto(callback);
     }
 
     /// <summary>The middle of the viewfinder, in the world.</summary>
@@ -120,6 +120,8 @@ public sealed class PlayAreaCamera : View
     {
         var start = _topBar.Transform.Scale;
         return Tween.Over(BarSeconds, progress =>
-            _topBar.Transform.Scale = _bottomBar.Transform.Scale = Vector2.Lerp(start, target, progress), realTime: true);
+            _topBar.Transform.Scale = _bottomBar.Transform.Scale = Vector2.Lerp(start, target, progress),
+            Curves.Glide,
+            realTime: true);
     }
 }
