@@ -8,15 +8,11 @@ public sealed class PhotoJourneys : Journey
     {
         var visitor = MeetAVisitor();
 
-        Snap("a-play");
         Tap("Camera");
         Until("screen", nameof(PlayAreaPhotoState));
         Wait(1);
-        Snap("b-mode");
         Tap("Shutter");
         Wait(1);
-        Snap("c-preview");
-        File.Copy(Directory.GetFiles(Path.Combine(DataFolder, "Photos"))[0], "/tmp/photos-play/photo0.png", true);
         Until("screen", nameof(PhotoPreviewSaveState));
         Assert.Equal("0", Photos(visitor).Ids);
         Assert.Equal(0, Photos(visitor).Favourite);
@@ -58,11 +54,9 @@ public sealed class PhotoJourneys : Journey
         Tap("Keep");
         Until("screen", nameof(SaveOrReplacePhotoState));
         Wait(1);
-        Snap("d-prompt");
         Tap("Answer2");
         Until("screen", nameof(ReplacePhotoState));
         Wait(1);
-        Snap("e-replace");
         Tap("Photo 16"); // The oldest, since the newest come first.
         Until("screen", nameof(PlayAreaState));
         Wait(1);
@@ -74,6 +68,37 @@ public sealed class PhotoJourneys : Journey
 
         Restart();
         Until("screen", nameof(MapSelectState));
+        Assert.Equal(kept, Photos(visitor));
+        Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
+
+
+        // The book leads to the same photos, and one of them is shared with the logos stamped on.
+        Wait(6);
+        Tap("Wilderness Map");
+        Wait(3);
+        Tap("Book");
+        Wait(2);
+        Tap("PirrelTab"); // The seed sends a pirrel, on whichever card of the page is its.
+        Wait(1);
+        foreach (var card in Seen.Names.Where(name => name.StartsWith("Card", StringComparison.Ordinal)).ToArray())
+        {
+            Tap(card);
+            Wait(1);
+            if (Seen.Screen != "CreatureBookState")
+            {
+                break;
+            }
+        }
+
+        Tap("Photos");
+        Wait(1);
+        Tap("Photo 1");
+        Until("screen", nameof(PhotoViewerState));
+        Wait(1.5);
+        Tap("Share");
+        Wait(0.5);
+        Assert.Contains("Your photo is saved here:", Seen.Words);
+        Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "Shared"), "*.png"));
         Assert.Equal(kept, Photos(visitor));
     }
 
@@ -113,8 +138,6 @@ public sealed class PhotoJourneys : Journey
         return (string.Join(' ', entry["screenshots"]!.AsArray().Select(id => (int)id!)), (int)entry["favorite"]!,
             (int)entry["screenshot_counter"]!);
     }
-
-    private void Snap(string name) => File.WriteAllBytes($"/tmp/photos-play/{name}.png", Shot());
 
     /// <summary>The numbers of the visitor's photo files, as text in text's order.</summary>
     private string[] Files(string creature) =>

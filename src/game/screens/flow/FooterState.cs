@@ -19,7 +19,8 @@ public abstract class FooterState : State
                 (footer.Inventory, ShowInventory),
                 (footer.CreatureBook, ShowCreatureBook),
                 (footer.Camera, ShowCamera),
-                (footer.BurlowButton, ShowShop));
+                (footer.BurlowButton, ShowShop),
+                (footer.Upgrade, ShowLookoutUpgrade));
         }
     }
 
@@ -46,6 +47,11 @@ public abstract class FooterState : State
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
         ? this
         : new BurlowStoreState(TraderId.BurlowTrader, this, isLocationState: this is LocationState));
+
+    /// <summary>The plan of the lookout's next level over this page, or this page again when the plan is what is open.</summary>
+    protected void ShowLookoutUpgrade() => StateMachine.SetState(StateMachine.CurrentState is ILookoutUpgradeState
+        ? this
+        : new LookoutUpgradeState(this));
 
     protected void GoBack()
     {

@@ -28,10 +28,11 @@ internal static class PhotoActions
         var copy = shown.Copy();
         Watermark.Apply(copy, Watermark.Design.PhotoShare1);
         Watermark.Apply(copy, Watermark.Design.PhotoShare2);
-        var name = App.DataManager.CreatureInfoList.Find(collectionItem.CreatureId)?.Name ?? collectionItem.CreatureId;
+        // Named for the creature as the player knows it; a name that cannot be a file's gives way to a plain one.
+        var name = App.DataManager.CreatureInfoList.Find(collectionItem.CreatureId)?.Name ?? "";
         Sharing.Share(
             copy,
-            name,
+            name.Replace(' ', '-'),
             LocalizationManager.Text("STRING_UI_PHOTO_SHARED"),
             LocalizationManager.Text("STRING_UI_PHOTO_SHAREFAILED"));
         ui.SetPhoto(copy, isFavorite: false);

@@ -27,8 +27,8 @@ public sealed class PhotoViewerView : View
         Delete = Action(PhotoArt.Named("bin"), Palette.Berry, "Delete");
         Favorite = Action(Icons.Star, Palette.Marigold, "Favourite");
         Share = Action(PhotoArt.Named("share"), Palette.Lake, "Share");
-        NextButton = Buttons.Round(Icons.Next, 120).Named("Next Photo");
-        PrevButton = Buttons.Round(Icons.Back, 120).Named("Previous Photo");
+        NextButton = new SquishyButton().AsDisc(Icons.Next, 120, Palette.Pine).Named("Next Photo");
+        PrevButton = new SquishyButton().AsDisc(Icons.Back, 120, Palette.Pine).Named("Previous Photo");
         _buttonScalers = [.. new[] { Keep, Delete, Favorite, Share }.Select(button => new ScaleUi(button))];
         foreach (var (scaler, button) in _buttonScalers.Zip(new[] { Keep, Delete, Favorite, Share }))
         {
@@ -40,7 +40,8 @@ public sealed class PhotoViewerView : View
         var mount = new PaperShape(Palette.Cream, cornerRadius: 40) { Lip = 14 }.Named("Photo")
             .Sized(PhotoSide + 60, PhotoSide + 60).At(0, 130)
             .Holding(_photo.Filling(new Insets(30)), _favoriteIcon);
-        var actions = new Row(gap: 40).Holding(Keep, Delete, Favorite, Share).At(0, -470);
+        var actions = new PaperShape(Palette.Cream) { Lip = 12 }.Named("Actions").Sized(820, 210).At(0, -480)
+            .Holding(new Row(gap: 40).Holding(Keep, Delete, Favorite, Share));
         PrevButton.Anchored(Anchors.Left).At(-30, 0);
         NextButton.Anchored(Anchors.Right).At(30, 0);
         mount.Holding(PrevButton, NextButton);
@@ -132,6 +133,7 @@ public sealed class PhotoViewerView : View
         }
 
         _mainScaler.ScaleOut(true, 0);
+        _closeScaler.ScaleOut(true, 0);
         if (_background.Owner.Active)
         {
             _background.FadeOut(true);
