@@ -194,6 +194,19 @@ public sealed partial class BuiltInDataTests : GameTest
         var calendar = Data.CalendarData;
         AssertSame(Enum.GetValues<Weekday>().Except([Weekday.Any]), calendar.Bonuses.Select(bonus => bonus.Day));
         Assert.Equal(Enumerable.Range(1, 7), calendar.Rewards.Select(reward => reward.Day));
+        Assert.All(calendar.Rewards, reward => Assert.Equal(
+            (true, true, true),
+            (reward.Type is CurrencyType.Acorn or CurrencyType.GoldAcorn,
+                reward.AdType is CurrencyType.Acorn or CurrencyType.GoldAcorn,
+                reward is { Amount: > 0, AdAmount: > 0 })));
+        ForEach(calendar.Bonuses, bonus => bonus.Day, bonus =>
+        {
+            var info = DailyEventView.DailyEventDayInfo.Find(DailyEventView.DailyEventDayInfo.Week, bonus.Day)!;
+            Assert.NotNull(Data.GetCreatureData(bonus.Day));
+            AssertTexts(info.DayKey, info.EventKey, info.TypeKey);
+            Assert.Equal(DailyEventDayView.PictureSize, info.DefaultPicture.Size.X, 1);
+            Assert.False(info.Thumbnail.Bounds.IsEmpty);
+        });
         AssertSame([Holiday.CNY, Holiday.DCFestival, Holiday.Summer], calendar.Holidays.Select(range => range!.Holiday));
         ForEach(calendar.Holidays, range => range!.Holiday, range =>
         {

@@ -15,6 +15,12 @@ public static partial class ProfileTools
             Log.Debug(DailyTag, "Missed a day, resetting calendar");
         }
 
+        // A day that the table no longer has, as after it was shortened, starts the streak again.
+        if (last.Day < 1 || last.Day > App.DataManager.CalendarData.Rewards.Length)
+        {
+            last.Day = 1;
+        }
+
         day = last.Day;
         return daysSince != 0;
     }

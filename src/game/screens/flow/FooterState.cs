@@ -20,6 +20,7 @@ public abstract class FooterState : State
                 (footer.CreatureBook, ShowCreatureBook),
                 (footer.Camera, ShowCamera),
                 (footer.BurlowButton, ShowShop),
+                (footer.CalendarButton, ShowCreatureCalendar),
                 (footer.Upgrade, ShowLookoutUpgrade));
         }
     }
@@ -47,6 +48,15 @@ public abstract class FooterState : State
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
         ? this
         : new BurlowStoreState(TraderId.BurlowTrader, this, isLocationState: this is LocationState));
+
+    /// <summary>A fresh calendar over this page, unless the tutorial has yet to lead to a second location.</summary>
+    protected void ShowCreatureCalendar()
+    {
+        if (FooterCalendarButton.ShouldBeEnabled())
+        {
+            StateMachine.SetState(new CreatureCalendarState(this));
+        }
+    }
 
     /// <summary>The plan of the lookout's next level over this page, or this page again when the plan is what is open.</summary>
     protected void ShowLookoutUpgrade() => StateMachine.SetState(StateMachine.CurrentState is ILookoutUpgradeState

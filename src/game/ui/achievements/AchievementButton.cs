@@ -36,9 +36,9 @@ public sealed partial class AchievementButton : SquishyButton
 
         // The face throbs and not the button, whose own scale answers the finger.
         var face = new PaperShape(Palette.Inlay, cornerRadius: 40) { Lip = 10 }.Filling().With(_pulse).Holding(
-            Icons.Image(AchievementArt.Picture(id), 150).Anchored(Anchors.Top).At(-22, -28),
+            Icons.Image(AchievementArt.Picture(id), 136).Anchored(Anchors.Top).At(-22, -24),
             _medalStates.Root.Anchored(Anchors.TopRight).At(-8, -12),
-            _name.Filling(new Insets(16, 186, 16, 86)),
+            _name.Filling(new Insets(14, 162, 14, 80)),
             _progressBarStates.Root.Anchored(Anchors.Bottom).At(0, 30));
         var glow = new SceneObject("Rays").With(_rays)
             .Holding(Icons.Image(AchievementArt.Rays, Width * 1.7f)).Sized(Width, Height);

@@ -23,6 +23,8 @@ public sealed partial class PageFooter
 
         public ViewTemplate<PerishableStoreView> PerishableStore { get; } = new(() => new());
 
+        public ViewTemplate<CreatureCalendarView> CreatureCalendar { get; } = new(() => new());
+
         public ViewTemplate<CreatureBookView> CreatureBookView { get; } = new(() => new());
 
         public ViewTemplate<CreatureBookStatsView> CreateBookStatsView { get; } = new(() => new());

@@ -125,6 +125,20 @@ public sealed class AchievementsScreenTests : ScreenTest
     }
 
     [Fact]
+    public void Every_name_fits_its_tile_at_every_level()
+    {
+        Open();
+        for (var claimed = 0; claimed <= 3; claimed++)
+        {
+            Profile.PlayerAchievementsProgress.ForEach(progress => progress.LastLevelClaimed = claimed);
+            Grid.Refresh(App.DataManager.Achievements, Profile.PlayerAchievementsProgress);
+            Step();
+            Assert.All(Grid.Buttons, tile => Assert.True(
+                tile.FindAllBelow<Label>().All(label => label.Fits), $"{tile.Name} does not fit."));
+        }
+    }
+
+    [Fact]
     public void A_tile_that_the_table_does_not_know_stays_as_drawn_and_opens_nothing()
     {
         var data = JsonNode.Parse(File.ReadAllText(Path.Combine(Stage.Host.ContentFolder, "MissionData.json")))!;

@@ -138,4 +138,27 @@ public sealed class LookoutScreensTests : ScreenTest
         StepSeconds(1);
         Assert.IsType<LookoutPlayAreaState>(CurrentState);
     }
+
+    [Theory]
+    [InlineData(Profile.RequiredLevelForLookouts, 0, 0)]
+    [InlineData(Profile.RequiredLevelForLookoutsEarlyUnlock, 1, 3400)]
+    public void The_map_s_lookout_leads_into_the_lookout_once_it_is_open_or_bought(int playerLevel, int built, int paid)
+    {
+        SetLevel(playerLevel);
+        ProfileTools.SetLookoutLevel(Profile, LookoutId.Wilderness, 0);
+        SetBalance(CurrencyType.GoldAcorn, 5000);
+        EnterMap(MapId.Wilderness);
+
+        Tap(Scenes.Find<MapView>()!.LookoutButton.Button);
+        StepSeconds(1);
+        if (paid > 0)
+        {
+            Tap(Scenes.Find<UnlockLocationView>()!.UnlockEarlyButton);
+        }
+
+        StepUntil(() => CurrentState is LookoutLocationState && !App.SceneTransitionManager.IsInTransition);
+        Assert.Equal(SceneId.WildernessLookout, Scene);
+        Assert.Equal(built, ProfileTools.GetLookoutLevel(Profile, LookoutId.Wilderness));
+        Assert.Equal(5000 - paid, Balance(CurrencyType.GoldAcorn));
+    }
 }
