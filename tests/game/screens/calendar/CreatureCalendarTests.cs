@@ -28,6 +28,11 @@ public sealed class CreatureCalendarTests : ScreenTest
         StepSeconds(2);
         Assert.Equal("Ends in 0:00:00", Pages[2].TimerText);
 
+        // The days gone by this week are still there to read.
+        Tap(View.DailyEventView.PrevPage);
+        StepSeconds(1);
+        Assert.Equal(1, View.DailyEventView.Snap.Page);
+
         PressBack();
         StepSeconds(1);
         Assert.Same(_map, CurrentState);
