@@ -71,24 +71,15 @@ public sealed class PhotoJourneys : Journey
         Assert.Equal(kept, Photos(visitor));
         Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
 
-
         // The book leads to the same photos, and one of them is shared with the logos stamped on.
         Wait(6);
         Tap("Wilderness Map");
         Wait(3);
         Tap("Book");
         Wait(2);
-        Tap("PirrelTab"); // The seed sends a pirrel, on whichever card of the page is its.
+        Tap("PirrelTab"); // The seed sends a pirrel, on whichever card of the tab is its.
         Wait(1);
-        foreach (var card in Seen.Names.Where(name => name.StartsWith("Card", StringComparison.Ordinal)).ToArray())
-        {
-            Tap(card);
-            Wait(1);
-            if (Seen.Screen != "CreatureBookState")
-            {
-                break;
-            }
-        }
+        OpenTheOnlyDiscoveredCard();
 
         Tap("Photos");
         Wait(1);
@@ -100,6 +91,28 @@ public sealed class PhotoJourneys : Journey
         Assert.Contains("Your photo is saved here:", Seen.Words);
         Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "Shared"), "*.png"));
         Assert.Equal(kept, Photos(visitor));
+    }
+
+    /// <summary>Tries the cards page by page: only the visitor has been met, so only its card opens.</summary>
+    private void OpenTheOnlyDiscoveredCard()
+    {
+        for (var page = 0; page < 4; page++)
+        {
+            foreach (var card in Seen.Names.Where(name => name.StartsWith("Card", StringComparison.Ordinal)).ToArray())
+            {
+                Tap(card);
+                Wait(1);
+                if (Seen.Screen != "CreatureBookState")
+                {
+                    return;
+                }
+            }
+
+            Tap("Next Page");
+            Wait(1);
+        }
+
+        Assert.Fail("No card of the tab opened its page of details.");
     }
 
     /// <summary>Furnishes the old house, comes back to whoever the game sent, and greets them.</summary>

@@ -117,6 +117,23 @@ public sealed class CreatureBookTests : BookTest
         Assert.Null(CardOf("Vesko").Photo);
     }
 
+    [Fact]
+    public void A_first_visit_while_the_book_is_put_away_turns_the_card_over_when_it_is_next_opened()
+    {
+        BeginAsked();
+        EnterMap(MapId.Wilderness);
+        OpenBook();
+        Assert.False(CardOf("Vesko").IsDiscovered);
+        PressBack();
+        StepSeconds(1);
+
+        Profile.Collection.FindOrAdd("Vesko").TimesVisited = 1;
+        InGameEvents.CreatureVisited(App.DataManager.CreatureInfoList.Find("Vesko"));
+        OpenBook();
+
+        Assert.True(CardOf("Vesko").IsDiscovered);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
