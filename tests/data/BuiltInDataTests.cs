@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Tamsel.Lookouts;
 
 namespace Tamsel.Tests;
 
@@ -68,6 +69,22 @@ public sealed partial class BuiltInDataTests : GameTest
             Assert.True(BestScore(creature) >= creature.Boundaries.MinScore, "Nothing that is sold draws it.");
         }
     });
+
+    [Fact]
+    public void Each_level_of_each_lookout_draws_someone_and_nobody_comes_to_an_unbuilt_one()
+    {
+        var visitors = _game.CreatureData.Where(row => row.LookoutAvailability.IsLookoutCreature).ToList();
+        foreach (var lookout in Enum.GetValues<LookoutId>())
+        {
+            var levels = LookoutFile.Load(lookout).Blueprints.Length;
+            ForEach(
+                visitors.Where(row => row.LookoutAvailability.AppearsInLookout(lookout)),
+                row => row.CreatureId,
+                row => Assert.InRange(row.LookoutAvailability.Level, 1, levels));
+            ForEach(Enumerable.Range(1, levels), level => $"{lookout} {level}", level => Assert.Contains(
+                visitors, row => row.LookoutAvailability.AppearsInLookout(lookout) && row.LookoutAvailability.Level == level));
+        }
+    }
 
     [Fact]
     public void Every_item_has_its_row_its_art_and_its_texts()

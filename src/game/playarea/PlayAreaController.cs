@@ -11,6 +11,7 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
     private const string Tag = "Play Area Controller";
 
     private PlayAreaHandUi? _handUi;
+    private PlayAreaCamera? _photoCamera;
 
     public PlayAreaController(SceneCamera camera, GameAlert? gameAlert, PlayAreaPrefabs? prefabs = null)
     {
@@ -51,6 +52,8 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
 
     public CreatureSchedule? Schedule { get; private set; }
 
+    BaseCreatureSchedule? IPlayAreaController.Schedule => Schedule;
+
     public Creature? Creature { get; private set; }
 
     public CollectionItem? CollectionItem { get; private set; }
@@ -76,6 +79,10 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
     /// <summary>The hand that shows how a game is played, made when it is first wanted.</summary>
     public PlayAreaHandUi HandUi =>
         _handUi = _handUi.IfAlive() ?? Prefabs.HandUi.Create(Owner, hand => hand.PathOf = GesturePath);
+
+    /// <summary>The viewfinder, made on first use with this scene's camera and kept.</summary>
+    public PlayAreaCamera PhotoCamera => _photoCamera = _photoCamera.IfAlive()
+        ?? Prefabs.PhotoCamera.Create(Owner, viewFinder => viewFinder.Initialize(Camera));
 
     /// <summary>The game of the visit, or the one that the developers' switch asks for.</summary>
     public static GameType GameOf(CreatureSchedule? schedule) =>

@@ -16,4 +16,6 @@ public sealed record PlayAreaPrefabs
     public Template<RewardBoxView> RewardBoxView { get; init; } = new(() => new RewardBoxView());
 
     public Template<PlayAreaHandUi> HandUi { get; init; } = new(() => new PlayAreaHandUi());
+
+    public Template<PlayAreaCamera> PhotoCamera { get; init; } = new(() => new PlayAreaCamera());
 }

@@ -1,4 +1,5 @@
 using Tamsel.Intro;
+using Tamsel.Lookouts;
 
 namespace Tamsel;
 
@@ -38,9 +39,19 @@ public sealed class GameScenes : ISceneSource
                 var location = SceneTools.GetLocationId(id);
                 PlayAreaView.Build(scene, location, (CreatureSize)(id - SceneTools.GetSceneId(location, CreatureSize.Small)));
                 break;
+            case var id when SceneTools.IsLookout(id):
+                LookoutScenes.Build(scene, SceneTools.GetLookoutId(id), playArea: SceneTools.IsLookoutPlayArea(id));
+                break;
         }
     }
 
-    public void BuildSubScene(string name, SceneObject scene) =>
-        throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");
+    public void BuildSubScene(string name, SceneObject scene)
+    {
+        if (!LookoutScenes.IsSubScene(name))
+        {
+            throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");
+        }
+
+        LookoutScenes.BuildSubScene(name, scene);
+    }
 }

@@ -68,6 +68,11 @@ public static class SceneTools
     public static bool IsPlayArea(SceneId sceneId) =>
         sceneId is >= SceneId.PlayAreaHarborSmall and <= SceneId.PlayAreaPlainsLarge;
 
+    public static bool IsLookout(SceneId sceneId) => sceneId is >= SceneId.KestholmLookout and <= SceneId.WildernessLookoutPlayArea;
+
+    public static bool IsLookoutPlayArea(SceneId sceneId) =>
+        sceneId is SceneId.KestholmLookoutPlayArea or SceneId.WildernessLookoutPlayArea;
+
     public static bool IsMap(SceneId sceneId) => sceneId is SceneId.TownMap or SceneId.WildernessMap;
 
     private static (SceneId Scene, SceneId SmallPlayArea) PlaceOf(LocationId locationId) => Enum.IsDefined(locationId)

@@ -1,4 +1,4 @@
-namespace Tamsel.UserInterface.PlayAreaCamera;
+namespace Tamsel.UserInterface.Camera;
 
 /// <summary>Sizes a camera so that a rectangle of the world fills the screen, losing its sides or its ends.</summary>
 public sealed class PlayAreaCameraFit(SceneCamera camera, Vector2 bounds) : Component

@@ -60,12 +60,19 @@ public static class Scenery
         return layer.Parallax == 0 ? placed : placed.With(new Parallax(layer.Parallax));
     }
 
-    private static SceneObject Air(LocationFile location, TimeOfDay time, int screens)
+    private static SceneObject Air(LocationFile location, TimeOfDay time, int screens) =>
+        Air(location.Motes, address => location.Art(address, time), time, screens);
+
+    private static SceneObject Sounds(LocationFile location, TimeOfDay time) =>
+        Sounds(location.Ambience, location.Id, time);
+
+    /// <summary>The specks in the air of any scene, whose art comes from its own folder.</summary>
+    internal static SceneObject Air(IEnumerable<Motes> all, Func<string, Sprite> art, TimeOfDay time, int screens)
     {
         var air = new SceneObject("Motes");
-        foreach (var motes in location.Motes.Where(motes => IsSeenAt(motes.Time, time)))
+        foreach (var motes in all.Where(motes => IsSeenAt(motes.Time, time)))
         {
-            var (sprite, wind) = (location.Art(motes.Art, time), motes.Wind.InWorld());
+            var (sprite, wind) = (art(motes.Art), motes.Wind.InWorld());
             var size = MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
             air.Add(new ParticleEffect(sprite)
             {
@@ -85,16 +92,16 @@ public static class Scenery
         return air;
     }
 
-    // Heard from every page alike, so they need no place.
-    private static SceneObject Sounds(LocationFile location, TimeOfDay time)
+    /// <summary>The sounds of any scene. Heard from every page alike, so they need no place.</summary>
+    internal static SceneObject Sounds(IEnumerable<Ambience> all, object place, TimeOfDay time)
     {
         var sounds = new SceneObject("Ambience");
-        foreach (var ambience in location.Ambience.Where(ambience => IsSeenAt(ambience.Time, time)))
+        foreach (var ambience in all.Where(ambience => IsSeenAt(ambience.Time, time)))
         {
             var clips = ambience.Sounds.Where(Content.Exists).Select(Content.Sound).ToList();
             foreach (var missing in ambience.Sounds.Where(sound => !Content.Exists(sound)))
             {
-                Log.Error(Tag, "Could not find ambient sound {0} of {1}", missing, location.Id);
+                Log.Error(Tag, "Could not find ambient sound {0} of {1}", missing, place);
             }
 
             var source = new SoundSource();

@@ -17,9 +17,11 @@ public abstract class FooterState : State
                 (footer.Back, GoBack),
                 (footer.Missions, ShowMissions),
                 (footer.Inventory, ShowInventory),
+                (footer.CreatureBook, ShowCreatureBook),
                 (footer.Camera, ShowCamera),
                 (footer.BurlowButton, ShowShop),
-                (footer.CalendarButton, ShowCreatureCalendar));
+                (footer.CalendarButton, ShowCreatureCalendar),
+                (footer.Upgrade, ShowLookoutUpgrade));
         }
     }
 
@@ -37,6 +39,11 @@ public abstract class FooterState : State
         ? this
         : new InventoryState(this, showPlaceButton: this is LocationState, Trader));
 
+    /// <summary>The creature book over this page, or this page again when the book is what is open.</summary>
+    protected void ShowCreatureBook() => StateMachine.SetState(StateMachine.CurrentState is ICreatureBookState
+        ? this
+        : new CreatureBookState(this));
+
     /// <summary>Burlow's barrow over this page, or this page again when the barrow is what is open.</summary>
     protected void ShowShop() => StateMachine.SetState(StateMachine.CurrentState is BurlowStoreState
         ? this
@@ -50,6 +57,11 @@ public abstract class FooterState : State
             StateMachine.SetState(new CreatureCalendarState(this));
         }
     }
+
+    /// <summary>The plan of the lookout's next level over this page, or this page again when the plan is what is open.</summary>
+    protected void ShowLookoutUpgrade() => StateMachine.SetState(StateMachine.CurrentState is ILookoutUpgradeState
+        ? this
+        : new LookoutUpgradeState(this));
 
     protected void GoBack()
     {

@@ -157,12 +157,26 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
 
     private void SelectLookout(LookoutButton button)
     {
-        if (!button.IsOpen && !_awaitsTutorial)
+        if (_awaitsTutorial)
+        {
+            return;
+        }
+
+        var load = new LoadSceneState(
+            SceneTools.GetSceneId(button.Lookout, playArea: false),
+            new LookoutLocationState(button.Lookout, MapId),
+            SceneTransition.Type.Iris);
+        if (button.IsOpen)
+        {
+            IrisTransition.SetPosition(UiCamera.Instance!.WorldToScreen(button.Transform.WorldPosition));
+            CompleteInto(load);
+        }
+        else
         {
             CompleteInto(new UnlockLookoutsState(
                 button.Lookout,
                 previousState: this,
-                goToLookoutState: this,
+                goToLookoutState: load,
                 button.Name,
                 button.Description,
                 button.Thumbnail,

@@ -103,7 +103,9 @@ public sealed class PlayAreaState : FooterState, State.IHandleClick, IUsesPhotoB
             _controller.SetItem(_itemPrefab);
         }
 
-        if (_controller.CurrentState is not null && prevState == typeof(PopupItemPurchaseState))
+        // Buying, or taking photos, is a pause in the visit, which goes on where it was.
+        if (_controller.CurrentState is not null
+            && (prevState == typeof(PopupItemPurchaseState) || typeof(ICameraState).IsAssignableFrom(prevState)))
         {
             return;
         }
@@ -127,6 +129,16 @@ public sealed class PlayAreaState : FooterState, State.IHandleClick, IUsesPhotoB
         {
             _controller?.Settle();
             App.AdsManager.IncrementInterstitialAdCounter(allowAd: !WatchedAd);
+        }
+    }
+
+    /// <summary>Photo mode, once the visitor has been greeted.</summary>
+    protected override void ShowCamera()
+    {
+        if (_controller is { CollectionItem: { } entry } controller && _creatureSchedule is { Claimed: true }
+            && StateMachine.CurrentState == this)
+        {
+            StateMachine.SetState(new PlayAreaPhotoState(this, controller, entry));
         }
     }
 

@@ -1,5 +1,5 @@
 using Tamsel.PlayArea;
-using Tamsel.UserInterface.PlayAreaCamera;
+using Tamsel.UserInterface.Camera;
 
 namespace Tamsel.UserInterface;
 

@@ -25,6 +25,14 @@ public sealed partial class PageFooter
 
         public ViewTemplate<CreatureCalendarView> CreatureCalendar { get; } = new(() => new());
 
+        public ViewTemplate<CreatureBookView> CreatureBookView { get; } = new(() => new());
+
+        public ViewTemplate<CreatureBookStatsView> CreateBookStatsView { get; } = new(() => new());
+
+        public ViewTemplate<PhotoGalleryView> PhotoGallery { get; } = new(() => new());
+
+        public ViewTemplate<PhotoViewerView> PhotoViewer { get; } = new(() => new());
+
         public ViewTemplate<MissionParentView> MissionsView { get; } = new(() => new());
 
         public ViewTemplate<MissionsPopupView> MissionsPopupView { get; } = new(() => new());

@@ -25,6 +25,7 @@ public sealed class SystemMenu : View
     private readonly SquishyButton _seeHowToPlay =
         Buttons.Primary("STRING_UI_MENU_HOWTOPLAY", MenuIcons.Question).Named("How to play");
     private readonly DropDown _languageSelect = MenuWidgets.LanguageList();
+    private bool _isAskingForReview;
 
     public SystemMenu()
         : base(SortingOrders.SystemMenu)
@@ -83,6 +84,12 @@ public sealed class SystemMenu : View
             return;
         }
 
+        if (menu._isAskingForReview)
+        {
+            menu.CloseReviewRequest();
+            return;
+        }
+
         if (menu._menuWindow.Owner.Active)
         {
             menu.Owner.Active = false;
@@ -97,6 +104,20 @@ public sealed class SystemMenu : View
 
         menu.ReviewRequestWindow.Hide();
         menu._legalWindow.Hide();
+    }
+
+    /// <summary>Opens on the request for a review alone. Either answer, or the back key, closes the menu again.</summary>
+    public void AskForReview(Action onYes)
+    {
+        Owner.Active = true;
+        _isAskingForReview = true;
+        Open(ReviewRequestWindow.Owner, () => ReviewRequestWindow.Show(
+            () =>
+            {
+                onYes();
+                CloseReviewRequest();
+            },
+            CloseReviewRequest));
     }
 
     public static void Toggle()
@@ -202,6 +223,14 @@ public sealed class SystemMenu : View
         {
             Owner.Active = false;
         }
+    }
+
+    private void CloseReviewRequest()
+    {
+        _isAskingForReview = false;
+        ReviewRequestWindow.Hide();
+        _menuWindow.Owner.Active = true;
+        Owner.Active = false;
     }
 
     private void Open(SceneObject window, Action? show = null)

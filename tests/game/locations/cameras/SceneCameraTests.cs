@@ -1,5 +1,4 @@
 using Tamsel.UserInterface.Camera;
-using Tamsel.UserInterface.PlayAreaCamera;
 
 namespace Tamsel.Tests;
 

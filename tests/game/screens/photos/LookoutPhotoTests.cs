@@ -1,0 +1,44 @@
+namespace Tamsel.Tests;
+
+/// <summary>The photo screens know a close-up only by what it offers them, so a lookout's visitor sits for one too.</summary>
+public sealed class LookoutPhotoTests : ScreenTest
+{
+    private const string Visitor = "MossElk";
+
+    public LookoutPhotoTests()
+    {
+        Begin();
+        SetLevel(Profile.RequiredLevelForLookouts);
+        ProfileTools.SetLookoutLevel(Profile, LookoutId.Wilderness, 1);
+    }
+
+    [Fact]
+    public void A_lookout_visitor_is_photographed_through_the_same_screens_and_its_first_photo_counts_as_first()
+    {
+        var visit = new LookoutSchedule(
+            Visitor, LookoutId.Wilderness, TimeManager.Now - TimeSpan.FromMinutes(5), TimeSpan.FromHours(20));
+        Profile.LookoutSchedule.Add(visit);
+        Arrive(
+            SceneTools.GetSceneId(LookoutId.Wilderness, playArea: false),
+            new LookoutLocationState(LookoutId.Wilderness, MapId.Wilderness));
+        StepSeconds(1);
+        Tap(App.StateMachine.Footer!.Lookout);
+        StepUntil(() => CurrentState is LookoutPlayAreaState && !App.SceneTransitionManager.IsInTransition);
+        StepSeconds(3);
+        var firsts = new List<bool>();
+        InGameEvents.OnPhotographCreature += (_, first) => firsts.Add(first);
+
+        Tap(App.StateMachine.Footer!.Camera);
+        StepUntil(() => CurrentState is PlayAreaPhotoState);
+        ((PlayAreaPhotoState)CurrentState!).TakePhoto();
+        StepUntil(() => CurrentState is PhotoPreviewSaveState);
+        PressBack();
+        StepUntil(() => CurrentState is LookoutPlayAreaState);
+
+        var entry = Profile.Collection.Find(Visitor)!;
+        Assert.Equal([0], entry.ScreenshotIds);
+        Assert.True(File.Exists(FileManager.Photos.GetPath(Profile.Id, Visitor, 0)));
+        Assert.Equal([true], firsts);
+        Assert.True(visit.PhotoTaken);
+    }
+}
