@@ -47,7 +47,7 @@ public sealed class MissionPrizeState(State previousState) : State, IBlockMissed
         }
         else if (_prize is { Item: { } id } && App.DataManager.ItemInfoList.Find(id) is { } item)
         {
-            box.Open(item, AddReward, ExitState);
+            box.Open(item, AddReward, ExitState, _prize.ItemNumber);
         }
         else
         {

@@ -146,6 +146,8 @@ public sealed class MissionsScreenTests : ScreenTest
         App.StateMachine.SetState(new MissionsState(map));
         Step(2);
         var box = Assert.IsType<MissionPrizeState>(CurrentState);
+        var name = App.DataManager.ItemInfoList.Find(itemId)!.Name.ToUpperInvariant();
+        StepUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == $"3 × {name}" && label.Owner.IsActiveInScene));
         StepUntil(() => box.Paid);
         StepSeconds(5);
 
