@@ -118,11 +118,25 @@ public sealed class LookoutJourneys : Journey
         }
 
         var visitor = $"{Visit(LookoutId.Town)!["creature"]}";
+        var before = Money(CurrencyType.Acorn);
         Tap("Lookout Visitor");
         Until("screen", nameof(LookoutRewardState));
-        Until("screen", nameof(LookoutPlayAreaState));
+        Wait(0.5);
         var acorns = Money(CurrencyType.Acorn);
-        Wait(1);
+        Assert.True(acorns > before, "The visitor paid nothing.");
+
+        // A power cut while the acorns fly: the reward is kept, and it is not paid again.
+        Kill();
+        Restart();
+        EnterTheMap("Town Map");
+        Tap("Lookout");
+        Until("screen", nameof(LookoutLocationState));
+        Tap("Lookout Visitor");
+        Until("screen", nameof(LookoutPlayAreaState));
+        Wait(3);
+        Assert.Equal(nameof(LookoutPlayAreaState), Seen.Screen);
+        Assert.Equal(acorns, Money(CurrencyType.Acorn));
+
         Tap("Camera");
         Until("screen", nameof(PlayAreaPhotoState));
         Wait(1);
