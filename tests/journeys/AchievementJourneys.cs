@@ -24,7 +24,7 @@ public sealed class AchievementJourneys : Journey
         Assert.DoesNotContain(Seen.Words, word => word == "COLLECT");
         Back();
         Wait(1);
-        Furnish();
+        FurnishWithThePinwheelAndASandwich();
 
         GoAway(TimeSpan.FromHours(6));
         Until("target", "item spot 0 new-creature");
@@ -48,7 +48,7 @@ public sealed class AchievementJourneys : Journey
 
         Assert.Equal(gold + FirstReward, GoldAcorns());
         Assert.Equal(1, ClaimedOf("Meet"));
-        Assert.Equal(1, ClaimedOf("Meet", Stored()));
+        Assert.Equal(1, ClaimedOf("Meet", StoredProfile()));
         var report = Path.Combine(DataFolder, "Cloud", "Achievements", "meet-1");
         Assert.True(File.Exists(report), "The level was not reported.");
 
@@ -92,7 +92,7 @@ public sealed class AchievementJourneys : Journey
         string[] reports = ["photo-1", "photo-2", "photo-3"];
         Assert.Equal(reports, Directory.GetFiles(Path.Combine(DataFolder, "Cloud", "Achievements"))
             .Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal((gold + 345, 3), (GoldAcorns(), ClaimedOf("Photo", Stored())));
+        Assert.Equal((gold + 345, 3), (GoldAcorns(), ClaimedOf("Photo", StoredProfile())));
 
         Restart();
         Until("screen", nameof(MapSelectState));
@@ -121,29 +121,6 @@ public sealed class AchievementJourneys : Journey
         Tap($"Achievement {id}");
         Until("screen", nameof(PopupAchievementState));
         Wait(1);
-    }
-
-    /// <summary>The profile as the game last wrote it to the cloud folder.</summary>
-    private JsonNode Stored() =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
-
-    private void Furnish()
-    {
-        Tap("Shop");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "PlaceRegularItemState");
-        Tap("item spot 0");
-        Until("screen", "LocationState");
-        Tap("food spot 0");
-        Until("screen", "PerishableStoreState");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "LocationState");
     }
 
     private void Meet(GameType game)

@@ -61,7 +61,7 @@ public sealed class CalendarJourneys : Journey
 
         Wait(0.2);
         Kill();
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
+        var saved = StoredProfile();
         Assert.Equal((acorns, 2), ((int)saved["currency"]!["values"]![0]!, (int)saved["daily_reward"]!["day"]!));
         Restart(later: TimeSpan.FromMinutes(5));
         EnterTheWilderness();
@@ -109,14 +109,7 @@ public sealed class CalendarJourneys : Journey
 
     private void EnterTheWilderness()
     {
-        Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Name: "Wilderness Map", Enabled: true }); waited++)
-        {
-            Assert.True(waited < 60, "The wilderness never opened.");
-            Wait(0.5);
-        }
-
-        Tap("Wilderness Map");
+        EnterTheMap();
         Until("screen", nameof(MapState));
         Wait(2);
     }

@@ -28,7 +28,8 @@ public sealed class LookoutJourneys : Journey
             $"{Morning:O}");
         var secondInGold = 20 * Amounts(costs[1]!).Sum();
 
-        EnterTheMap("Wilderness Map");
+        EnterTheMap();
+        Until("screen", nameof(MapState));
         Tap("Lookout");
         Until("screen", nameof(LookoutLocationState));
         OpenThePlan();
@@ -91,6 +92,7 @@ public sealed class LookoutJourneys : Journey
             $"{Morning:O}");
 
         EnterTheMap("Town Map");
+        Until("screen", nameof(MapState));
         Tap("Lookout");
         Until("screen", nameof(UnlockLookoutsState));
         Tap("Unlock Early");
@@ -129,6 +131,7 @@ public sealed class LookoutJourneys : Journey
         Kill();
         Restart();
         EnterTheMap("Town Map");
+        Until("screen", nameof(MapState));
         Tap("Lookout");
         Until("screen", nameof(LookoutLocationState));
         Tap("Lookout Visitor");
@@ -150,7 +153,7 @@ public sealed class LookoutJourneys : Journey
         Quit();
 
         // What the game left on disk, and what it finds there the next morning.
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
+        var saved = StoredProfile();
         Assert.True(File.Exists(Path.Combine(DataFolder, "Photos", $"Photo0_{visitor}_0.png")), "The photo was not kept.");
         Restart(later: TimeSpan.FromHours(12));
         Until("screen", nameof(MapSelectState));
@@ -175,20 +178,6 @@ public sealed class LookoutJourneys : Journey
         .Single(row => (int)row!["value"]! == level)!["xp"]!;
 
     private static int[] Amounts(JsonNode cost) => [.. new[] { "screws", "wood", "stone", "rope" }.Select(key => (int)cost[key]!)];
-
-    // The title's buttons wait for its intro.
-    private void EnterTheMap(string map)
-    {
-        Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == map); waited++)
-        {
-            Assert.True(waited < 60, $"{map} never opened.");
-            Wait(0.5);
-        }
-
-        Tap(map);
-        Until("screen", nameof(MapState));
-    }
 
     // Each waits until what it slides in has come to rest.
     private void OpenThePlan()
