@@ -26,6 +26,12 @@ public sealed class ReplacePhotoState(CollectionItem collectionItem, int newPhot
     {
         _decided = false;
         base.OnEnter(prevState);
+
+        // The camera shows selected here and, like any selected footer button, closes what it opened.
+        if (StateMachine.Footer is { } footer)
+        {
+            Listen(footer.Camera, OnBackButtonPressed);
+        }
     }
 
     protected override void OnBackButtonPressed()

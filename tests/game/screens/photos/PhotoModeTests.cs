@@ -135,6 +135,7 @@ public sealed class PhotoModeTests : PlayAreaTest
     [InlineData("oldest")]
     [InlineData("back")]
     [InlineData("footer")]
+    [InlineData("camera")]
     public void Leaving_the_replace_gallery_keeps_sixteen_photos_whichever_way_it_is_left(string way)
     {
         HasPhotos(16);
@@ -154,6 +155,9 @@ public sealed class PhotoModeTests : PlayAreaTest
                 break;
             case "back":
                 PressBack();
+                break;
+            case "camera":
+                Tap(Footer.Camera);
                 break;
             default:
                 Tap(Footer.Inventory);
