@@ -171,6 +171,37 @@ public sealed class PhotoModeTests : PlayAreaTest
         Assert.Equal(way == "footer" ? typeof(InventoryState) : typeof(PlayAreaPage), CurrentState!.GetType());
     }
 
+    [Fact]
+    public void A_visit_missed_meanwhile_waits_until_the_replace_question_is_settled()
+    {
+        HasPhotos(16);
+        OpenPhotoMode().OnReceivePhoto(Photo());
+        Step();
+        PressBack();
+        Step();
+        Profile.Locations.Find(LocationId.TamselsOldHouse)!.Items.Add(new(ItemId, 1, TimeManager.Now));
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId, LocationId.TamselsOldHouse, 1, TimeManager.Now, TimeSpan.FromMinutes(5),
+            GameType.Fuss) { Phase = 1 });
+        MapState.HasMadeInitialMissedCreatureCheck = true;
+
+        GoAway(TimeSpan.FromMinutes(10));
+        StepSeconds(1);
+        Assert.True(ScheduleManager.HasMissedCreatures);
+        Assert.IsType<SaveOrReplacePhotoState>(CurrentState);
+        ((SaveOrReplacePhotoState)CurrentState!).MoveToReplace();
+        MessageBox.Hide();
+        StepUntil(() => CurrentState is ReplacePhotoState);
+        GoAway(TimeSpan.FromMinutes(1));
+        StepSeconds(1);
+        Assert.IsType<ReplacePhotoState>(CurrentState);
+        Assert.Equal(17, Entry.ScreenshotIds.Count);
+
+        Tap(Scenes.Find<PhotoGalleryView>()!.FindNamed("Photo 16")!);
+        StepUntil(() => CurrentState is MissedCreaturesState);
+        Assert.Equal(Enumerable.Range(1, 16), Entry.ScreenshotIds);
+    }
+
     private static Texture Photo() => Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Palette.Leaf));
 
     private static void AssertShows(Texture screen, Texture photo)
