@@ -182,7 +182,8 @@ public sealed class PhotoModeTests : PlayAreaTest
         Profile.Locations.Find(LocationId.TamselsOldHouse)!.Items.Add(new(ItemId, 1, TimeManager.Now));
         Profile.CreatureSchedule.Add(new CreatureSchedule(
             OnboardingService.OmbryCreatureId, LocationId.TamselsOldHouse, 1, TimeManager.Now, TimeSpan.FromMinutes(5),
-            GameType.Fuss) { Phase = 1 });
+            GameType.Fuss)
+        { Phase = 1 });
         MapState.HasMadeInitialMissedCreatureCheck = true;
 
         GoAway(TimeSpan.FromMinutes(10));
