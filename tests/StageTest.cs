@@ -93,6 +93,9 @@ public abstract class StageTest : ISceneSource, IDisposable
         Reopen(host => host with { ContentFolder = content });
     }
 
+    /// <summary>The warnings logged so far.</summary>
+    protected string[] Warnings() => [.. _log.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)];
+
     /// <summary>The errors and exceptions logged so far, which the test thereby accepts.</summary>
     protected string[] TakeErrors()
     {

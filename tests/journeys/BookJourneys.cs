@@ -45,7 +45,6 @@ public sealed class BookJourneys : Journey
         File.Delete(Path.Combine(DataFolder, "Photos", "Photo0_Tamsel_0.png"));
         Restart(later: TimeSpan.FromDays(1));
         OpenTheWilderness();
-        ExpectError("Failed to load photo, file does not exist");
         Tap("Book");
         Until("screen", nameof(CreatureBookState));
         Wait(1);

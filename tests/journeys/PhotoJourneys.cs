@@ -65,11 +65,19 @@ public sealed class PhotoJourneys : Journey
         Assert.Equal(string.Join(" ", [1, .. Enumerable.Range(3, 15)]), kept.Ids);
         Assert.Equal((1, 18), (kept.Favourite, kept.Counter));
         Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
+        var photo = Texture.Decode(File.ReadAllBytes(Path.Combine(DataFolder, "Photos", $"Photo0_{visitor}_1.png")));
+        Assert.Equal((640, 640), (photo.Width, photo.Height));
 
+        // One more, and the game is closed while it asks which older photo should make room: that throws it away.
+        Tap("Camera");
+        Tap("Shutter");
+        Tap("Keep");
+        Until("screen", nameof(SaveOrReplacePhotoState));
         Restart();
         Until("screen", nameof(MapSelectState));
-        Assert.Equal(kept, Photos(visitor));
+        Assert.Equal(kept with { Counter = 19 }, Photos(visitor));
         Assert.Equal(kept.Ids.Split(' ').Order(), Files(visitor));
+        kept = Photos(visitor);
 
         // The book leads to the same photos, and one of them is shared with the logos stamped on.
         Wait(6);
@@ -89,7 +97,11 @@ public sealed class PhotoJourneys : Journey
         Tap("Share");
         Wait(0.5);
         Assert.Contains("Your photo is saved here:", Seen.Words);
-        Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "Shared"), "*.png"));
+        var shared = Texture.Decode(File.ReadAllBytes(Directory.GetFiles(Path.Combine(DataFolder, "Shared"), "*.png").Single()));
+        var newest = kept.Ids.Split(' ')[^1];
+        photo = Texture.Decode(File.ReadAllBytes(Path.Combine(DataFolder, "Photos", $"Photo0_{visitor}_{newest}.png")));
+        Assert.NotEqual(photo[500, 20], shared[500, 20]); // The stamp near the bottom, and the photo itself unstamped.
+        Assert.Equal(photo[320, 320], shared[320, 320]);
         Assert.Equal(kept, Photos(visitor));
     }
 
@@ -122,21 +134,7 @@ public sealed class PhotoJourneys : Journey
         Wait(6);
         Tap("Wilderness Map", "TamselsOldHouse");
         Wait(3);
-        Tap("Shop");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "PlaceRegularItemState");
-        Tap("item spot 0");
-        Until("screen", "LocationState");
-        Tap("food spot 0");
-        Until("screen", "PerishableStoreState");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "LocationState");
+        FurnishWithThePinwheelAndASandwich();
         GoAway(TimeSpan.FromHours(6));
         Tap("item spot 0 new-creature");
         Until("play", "ReadyToPlayState");

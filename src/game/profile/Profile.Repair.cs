@@ -9,6 +9,7 @@ public sealed partial class Profile
     {
         Id = Slot; // Under any other, it would be saved to a file that is never loaded.
         FillGaps();
+        DropUndecidedPhotos();
         Currency.ValidateValueCount();
         AddMissingLookouts();
         AddMissingAchievements();
@@ -69,6 +70,23 @@ public sealed partial class Profile
         Stats.FriendshipsMaxed = WithoutGaps(Stats.FriendshipsMaxed);
         Collection.ForEach(entry => entry.FillGaps());
         Locations.ForEach(arrangement => arrangement.FillGaps());
+    }
+
+    // A game closed while it asked which older photo a new one should replace kept them all. Leaving that question
+    // in any other way throws the new photo away, and so does this.
+    private void DropUndecidedPhotos()
+    {
+        foreach (var entry in Collection.Where(entry => entry.ScreenshotIds.Count > CollectionItem.MaxPhotos))
+        {
+            var undecided = entry.ScreenshotIds[CollectionItem.MaxPhotos..];
+            Log.Warning(Tag, "{0} had {1} photos, dropped {2}", entry.CreatureId, entry.ScreenshotIds.Count, string.Join(", ", undecided));
+            entry.ScreenshotIds.RemoveRange(CollectionItem.MaxPhotos, undecided.Count);
+            undecided.ForEach(id => FileManager.Photos.DeletePhoto(Id, entry.CreatureId, id));
+            if (undecided.Contains(entry.FavoriteScreenshot) && !entry.ScreenshotIds.Contains(entry.FavoriteScreenshot))
+            {
+                entry.FavoriteScreenshot = entry.ScreenshotIds[0];
+            }
+        }
     }
 
     private void AddMissingLookouts() =>

@@ -11,6 +11,9 @@ public abstract class PlayAreaTest : ScreenTest
 
     protected PlayAreaTest() => Begin();
 
+    /// <param name="files">Played in place of the game's own, such as the steps of a tutorial chapter.</param>
+    protected PlayAreaTest(params (string Path, string Text)[] files) => Begin(files);
+
     protected CreatureSchedule Visit { get; private set; } = new();
 
     protected PlayAreaPage Page { get; private set; } = null!;

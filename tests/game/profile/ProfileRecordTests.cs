@@ -76,6 +76,35 @@ public sealed class ProfileRecordTests : ProfileTest
     }
 
     [Fact]
+    public void Photos_beyond_sixteen_stored_while_the_replace_question_was_open_are_thrown_away_with_their_files()
+    {
+        int[] ids = [.. Enumerable.Range(0, 18).Select(n => n * 2)];
+        var profile = Read($$"""
+            {
+              "collection": [
+                { "creature_id": "Ombry", "screenshots": [{{string.Join(",", ids)}}], "favorite": 32, "screenshot_counter": 35 },
+                { "creature_id": "Vesko", "screenshots": [{{string.Join(",", ids[..16])}}], "favorite": 30 }
+              ]
+            }
+            """);
+        string PathOf(string creature, int id) => FileManager.Photos.GetPath(Profile.Slot, creature, id)!;
+        foreach (var id in ids)
+        {
+            SafeFile.Write(PathOf("Ombry", id), [1]);
+            SafeFile.Write(PathOf("Vesko", id), [1]);
+        }
+
+        profile.Initialize();
+
+        var (ombry, vesko) = (profile.Collection[0], profile.Collection[1]);
+        Assert.Equal(ids[..16], ombry.ScreenshotIds);
+        Assert.Equal((0, 35), (ombry.FavoriteScreenshot, ombry.ScreenshotCounter));
+        Assert.Equal(ids[..16], ids.Where(id => File.Exists(PathOf("Ombry", id))));
+        Assert.Equal((16, 30), (vesko.ScreenshotIds.Count, vesko.FavoriteScreenshot));
+        Assert.All(ids, id => Assert.True(File.Exists(PathOf("Vesko", id))));
+    }
+
+    [Fact]
     public void Eight_arrangements_with_one_twice_still_gain_the_missing_location()
     {
         LocationId[] stored = [LocationId.RockPools, .. AllLocations.SkipLast(1)];

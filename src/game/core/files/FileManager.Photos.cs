@@ -25,7 +25,7 @@ public static partial class FileManager
                 SafeFile.Write(path, screenshot.EncodePng());
                 return true;
             }
-            catch (IOException failure)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Log.Error(Tag, "Failed to save screenshot, {0}", failure.Message);
                 return false;
@@ -37,9 +37,10 @@ public static partial class FileManager
             int profileId, string creatureId, int counter, LoadPhotoCompleteHandler callback)
         {
             var path = GetPath(profileId, creatureId, counter);
+            // A photo can go missing from the folder at any time, and the default picture stands in for it.
             if (!File.Exists(path))
             {
-                Log.Error(Tag, "Failed to load photo, file does not exist\n{0}", path);
+                Log.Warning(Tag, "Failed to load photo, file does not exist\n{0}", path);
                 callback(null, creatureId, counter);
                 yield break;
             }

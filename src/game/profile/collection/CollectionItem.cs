@@ -7,6 +7,9 @@ public sealed class CollectionItem()
 {
     public const float MaxBond = 100;
 
+    /// <summary>The photos a creature keeps; a page of the book shows them all.</summary>
+    public const int MaxPhotos = 16;
+
     public CollectionItem(string creatureId, float bond = 0, int timesMet = 0, int timesVisited = 0)
         : this() => (CreatureId, Bond, TimesMet, TimesVisited) = (creatureId, bond, timesMet, timesVisited);
 

@@ -81,7 +81,8 @@ public sealed class LookoutPlayAreaState(LookoutId lookoutId, State previousStat
 
     protected override void ShowCamera()
     {
-        if (_schedule is null || _playArea is null || IsComplete)
+        // The camera also stands in the footer over the photos' own screens, which answer it themselves.
+        if (_schedule is null || _playArea is null || IsComplete || StateMachine.CurrentState != this)
         {
             return;
         }

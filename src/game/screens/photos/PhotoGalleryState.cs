@@ -27,6 +27,8 @@ public class PhotoGalleryState(CollectionItem collectionItem, State previousStat
             return;
         }
 
+        // The page's name, shown again as photo mode gave the header back, would lie across the gallery's title.
+        StateMachine.Header?.NameTag.HideQuick();
         ui.HintKey = HintKey;
         ui.SetImages(collectionItem, OnSelectImage);
         ui.Show(FromBook(prevState) ? SlideUi.Side.Right : SlideUi.Side.Bottom);

@@ -2,10 +2,11 @@ namespace Tamsel.UserInterface.States;
 
 /// <summary>
 /// The older photos, of which the player picks one to make room for the new one. Leaving without a choice, by the
-/// back key or any other way, throws the new photo away, so that a creature never keeps more than 16.
+/// back key or any other way, throws the new photo away, so that a creature never keeps more than 16. Missed visits
+/// wait, since their page would lead away and back, and the choice would then cost an older photo for nothing.
 /// </summary>
 public sealed class ReplacePhotoState(CollectionItem collectionItem, int newPhoto, State previousState, State nextState)
-    : PhotoGalleryState(collectionItem, previousState), ICameraState, IUsesPhotoButton
+    : PhotoGalleryState(collectionItem, previousState), ICameraState, IUsesPhotoButton, IBlockMissedCreaturesCheck
 {
     private bool _decided;
 
@@ -26,6 +27,12 @@ public sealed class ReplacePhotoState(CollectionItem collectionItem, int newPhot
     {
         _decided = false;
         base.OnEnter(prevState);
+
+        // The camera shows selected here and, like any selected footer button, closes what it opened.
+        if (StateMachine.Footer is { } footer)
+        {
+            Listen(footer.Camera, OnBackButtonPressed);
+        }
     }
 
     protected override void OnBackButtonPressed()

@@ -2,11 +2,11 @@ namespace Tamsel.UserInterface.States;
 
 /// <summary>
 /// Keeps the new photo. A page holds 16: with one more, the player is asked whether an older one should make room,
-/// and the photo goes back to the preview otherwise.
+/// and the photo goes back to the preview otherwise. Missed visits wait while the question stands.
 /// </summary>
 public sealed class SaveOrReplacePhotoState(
     CollectionItem collectionItem, int photoId, State previousState, State playArea, PhotoViewerView? ui)
-    : State, ICameraState, IUsesPhotoButton
+    : State, ICameraState, IUsesPhotoButton, IBlockMissedCreaturesCheck
 {
     public const int MaxPhotos = PhotoGalleryView.MaxPhotos;
 

@@ -3,7 +3,7 @@ namespace Tamsel.UserInterface;
 /// <summary>A creature's photos on one sheet, four by four, newest first, with a star on the favourite.</summary>
 public sealed class PhotoGalleryView : View
 {
-    public const int MaxPhotos = 16;
+    public const int MaxPhotos = CollectionItem.MaxPhotos;
 
     private const string Tag = "Photo Gallery";
     private const float FrameSize = 196;

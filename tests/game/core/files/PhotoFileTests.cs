@@ -20,7 +20,7 @@ public sealed class PhotoFileTests : StageTest
         var (texture, creature, counter) = Load(0, "Dog01", 7);
 
         Assert.Equal((null, "Dog01", 7), (texture, creature, counter));
-        Assert.EndsWith(Path.Combine("Photos", "Photo0_Dog01_7.png"), Assert.Single(TakeErrors()));
+        Assert.EndsWith(Path.Combine("Photos", "Photo0_Dog01_7.png"), Assert.Single(Warnings()));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class PhotoFileTests : StageTest
         Assert.False(FileManager.Photos.SavePhoto(_picture, 0, id, 1));
         Assert.False(FileManager.Photos.DeletePhoto(0, id, 1));
         Assert.Null(Load(0, id, 1).Texture);
-        Assert.Equal(2, TakeErrors().Length); // The refused save and the refused load.
+        Assert.Single(TakeErrors()); // The refused save; the load finds no file, as for a photo gone missing.
     }
 
     [Fact]

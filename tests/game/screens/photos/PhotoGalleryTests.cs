@@ -49,7 +49,7 @@ public sealed class PhotoGalleryTests : ScreenTest
         Assert.Equal(
             [(2, true), (1, false), (0, false)], frames.Take(3).Select(frame => (frame.PhotoId, frame.GetImage() is not null)));
         Assert.Equal([0, 1, 2], Entry.ScreenshotIds);
-        Assert.Equal(["[ Error ] File Manager: Failed to load photo, file does not exist\n" + PathOf(0)], TakeErrors());
+        Assert.Contains("[ Warning ] File Manager: Failed to load photo, file does not exist\n" + PathOf(0), Warnings());
     }
 
     [Fact]

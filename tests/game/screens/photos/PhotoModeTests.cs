@@ -135,6 +135,7 @@ public sealed class PhotoModeTests : PlayAreaTest
     [InlineData("oldest")]
     [InlineData("back")]
     [InlineData("footer")]
+    [InlineData("camera")]
     public void Leaving_the_replace_gallery_keeps_sixteen_photos_whichever_way_it_is_left(string way)
     {
         HasPhotos(16);
@@ -155,6 +156,9 @@ public sealed class PhotoModeTests : PlayAreaTest
             case "back":
                 PressBack();
                 break;
+            case "camera":
+                Tap(Footer.Camera);
+                break;
             default:
                 Tap(Footer.Inventory);
                 break;
@@ -165,6 +169,38 @@ public sealed class PhotoModeTests : PlayAreaTest
         Assert.Equal(kept, Entry.ScreenshotIds);
         Assert.Equal(kept, Enumerable.Range(0, 17).Where(id => File.Exists(PathOf(id))));
         Assert.Equal(way == "footer" ? typeof(InventoryState) : typeof(PlayAreaPage), CurrentState!.GetType());
+    }
+
+    [Fact]
+    public void A_visit_missed_meanwhile_waits_until_the_replace_question_is_settled()
+    {
+        HasPhotos(16);
+        OpenPhotoMode().OnReceivePhoto(Photo());
+        Step();
+        PressBack();
+        Step();
+        Profile.Locations.Find(LocationId.TamselsOldHouse)!.Items.Add(new(ItemId, 1, TimeManager.Now));
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId, LocationId.TamselsOldHouse, 1, TimeManager.Now, TimeSpan.FromMinutes(5),
+            GameType.Fuss)
+        { Phase = 1 });
+        MapState.HasMadeInitialMissedCreatureCheck = true;
+
+        GoAway(TimeSpan.FromMinutes(10));
+        StepSeconds(1);
+        Assert.True(ScheduleManager.HasMissedCreatures);
+        Assert.IsType<SaveOrReplacePhotoState>(CurrentState);
+        ((SaveOrReplacePhotoState)CurrentState!).MoveToReplace();
+        MessageBox.Hide();
+        StepUntil(() => CurrentState is ReplacePhotoState);
+        GoAway(TimeSpan.FromMinutes(1));
+        StepSeconds(1);
+        Assert.IsType<ReplacePhotoState>(CurrentState);
+        Assert.Equal(17, Entry.ScreenshotIds.Count);
+
+        Tap(Scenes.Find<PhotoGalleryView>()!.FindNamed("Photo 16")!);
+        StepUntil(() => CurrentState is MissedCreaturesState);
+        Assert.Equal(Enumerable.Range(1, 16), Entry.ScreenshotIds);
     }
 
     private static Texture Photo() => Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Palette.Leaf));

@@ -88,6 +88,6 @@ public sealed class DisplayTests : UiTest
 
         Assert.Equal(empty, photo.Image.Sprite);
         Assert.Null(photo.GetImage());
-        Assert.Single(TakeErrors());
+        Assert.Single(Warnings());
     }
 }
