@@ -18,6 +18,10 @@ public sealed class BookJourneys : Journey
         Until("screen", nameof(CreatureBookState));
         Wait(1);
         Assert.Subset(Seen.Words.ToHashSet(), new HashSet<string> { "Friends", "2 of 4 found", "VESKO", "TAMSEL" });
+        Assert.Subset(
+            Seen.Names.ToHashSet(),
+            new[] { "Child", "Elf", "Nisse", "Vittra", "Pirrel", "Nature", "Legendary" }
+                .Select(kind => kind + "Tab").ToHashSet());
 
         // The elves are a tab along; the first elf that has come is the second card there.
         Tap("ElfTab");
@@ -45,7 +49,6 @@ public sealed class BookJourneys : Journey
         File.Delete(Path.Combine(DataFolder, "Photos", "Photo0_Tamsel_0.png"));
         Restart(later: TimeSpan.FromDays(1));
         OpenTheWilderness();
-        ExpectError("Failed to load photo, file does not exist");
         Tap("Book");
         Until("screen", nameof(CreatureBookState));
         Wait(1);
@@ -67,6 +70,7 @@ public sealed class BookJourneys : Journey
         Until("screen", nameof(MapSelectState));
         var tamsel = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Tamsel")!;
         Assert.Empty(tamsel["screenshots"]!.AsArray());
+        Assert.Equal(1, (int)tamsel["favorite"]!);
         var vesko = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Vesko")!;
         Assert.Equal([0], vesko["screenshots"]!.AsArray().Select(id => (int)id!));
         Assert.Contains("\"PelloryReviewed\": 1", File.ReadAllText(Path.Combine(DataFolder, "Settings.json")));
