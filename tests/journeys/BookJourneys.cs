@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tamsel.Tests;
 
 /// <summary>A new player who has met a few creatures looks them up in the book, and again the next day.</summary>
@@ -66,11 +68,17 @@ public sealed class BookJourneys : Journey
         Assert.DoesNotContain("Review", Seen.Names);
         Quit();
 
+        // The lost photo is forgotten in the saved game itself, and the next photo will be the favourite.
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
         Restart();
         Until("screen", nameof(MapSelectState));
-        var tamsel = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Tamsel")!;
-        Assert.Empty(tamsel["screenshots"]!.AsArray());
-        Assert.Equal(1, (int)tamsel["favorite"]!);
+        foreach (var profile in new[] { saved, Profile! })
+        {
+            var tamsel = profile["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Tamsel")!;
+            Assert.Empty(tamsel["screenshots"]!.AsArray());
+            Assert.Equal(1, (int)tamsel["favorite"]!);
+        }
+
         var vesko = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Vesko")!;
         Assert.Equal([0], vesko["screenshots"]!.AsArray().Select(id => (int)id!));
         Assert.Contains("\"PelloryReviewed\": 1", File.ReadAllText(Path.Combine(DataFolder, "Settings.json")));
