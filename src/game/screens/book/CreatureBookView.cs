@@ -24,7 +24,7 @@ public sealed class CreatureBookView : View
 
     // Room beneath the lower cards for their lip and shadow, which the scroll view would otherwise cut off.
     private const float Overhang = 24;
-    private const float ArrowSpread = 420;
+    private const float ArrowSpread = 440;
 
     private static int _lastPage = -1;
     private static bool _animate;
