@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tamsel.Tests;
 
 /// <summary>A regular a meeting short of the first level of meetings, who meets one more and collects the medal.</summary>
@@ -22,7 +24,7 @@ public sealed class AchievementJourneys : Journey
         Assert.DoesNotContain(Seen.Words, word => word == "COLLECT");
         Back();
         Wait(1);
-        Furnish();
+        FurnishWithThePinwheelAndASandwich();
 
         GoAway(TimeSpan.FromHours(6));
         Until("target", "item spot 0 new-creature");
@@ -46,6 +48,7 @@ public sealed class AchievementJourneys : Journey
 
         Assert.Equal(gold + FirstReward, GoldAcorns());
         Assert.Equal(1, ClaimedOf("Meet"));
+        Assert.Equal(1, ClaimedOf("Meet", StoredProfile()));
         var report = Path.Combine(DataFolder, "Cloud", "Achievements", "meet-1");
         Assert.True(File.Exists(report), "The level was not reported.");
 
@@ -53,25 +56,71 @@ public sealed class AchievementJourneys : Journey
         Until("screen", nameof(MapSelectState));
         Assert.Equal((gold + FirstReward, 1), (GoldAcorns(), ClaimedOf("Meet")));
         Assert.True(File.Exists(report));
+
+        // The copper medal stays, and the tile now aims at the second level.
+        Wait(6);
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        OpenAchievement("Meet");
+        Assert.DoesNotContain("COLLECT", Seen.Words);
+        Assert.Contains("10/150", Seen.Words);
     }
 
-    private void Furnish()
+    [Fact]
+    public void Three_levels_reached_long_ago_are_collected_in_turn_reported_each_and_end_in_gold()
     {
-        Tap("Shop");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "PlaceRegularItemState");
-        Tap("item spot 0");
-        Until("screen", "LocationState");
-        Tap("food spot 0");
-        Until("screen", "PerishableStoreState");
-        Wait(1.5);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "LocationState");
+        // Photos aim at 5, 50 and 300, and pay 20, 75 and 250.
+        StartAsRegular(profile => profile.Stats.PhotosTaken = 300, "--now", "2026-03-02T09:00:00Z");
+        var gold = GoldAcorns();
+        Wait(6);
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        OpenAchievement("Photo");
+
+        foreach (var target in new[] { "Take 5 photos", "Take 50 photos", "Take 300 photos" })
+        {
+            Assert.Contains(target, Seen.Words);
+            Tap("Collect");
+            Wait(1);
+        }
+
+        Assert.Contains("Took 300 photos", Seen.Words);
+        Assert.DoesNotContain("Collect", Seen.Names);
+        Tap("Continue");
+        Until("screen", nameof(MissionsState));
+
+        string[] reports = ["photo-1", "photo-2", "photo-3"];
+        Assert.Equal(reports, Directory.GetFiles(Path.Combine(DataFolder, "Cloud", "Achievements"))
+            .Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal((gold + 345, 3), (GoldAcorns(), ClaimedOf("Photo", StoredProfile())));
+
+        Restart();
+        Until("screen", nameof(MapSelectState));
+        Assert.Equal((gold + 345, 3), (GoldAcorns(), ClaimedOf("Photo")));
+        Wait(6);
+        Tap("Wilderness Map", "TamselsOldHouse");
+        Wait(3);
+        OpenAchievement("Photo");
+        Assert.Contains("Continue", Seen.Names);
+        Assert.DoesNotContain("Collect", Seen.Names);
+    }
+
+    private void OpenAchievement(string id)
+    {
+        Tap("Missions");
+        Until("screen", nameof(MissionsState));
+        Wait(1);
+
+        // Further down the grid, unless it waits to be collected.
+        for (var turns = 0; turns < 10 && !Seen.Names.Contains($"Achievement {id}"); turns++)
+        {
+            Do("wheel 1 540 1400");
+            Wait(0.5);
+        }
+
+        Tap($"Achievement {id}");
+        Until("screen", nameof(PopupAchievementState));
+        Wait(1);
     }
 
     private void Meet(GameType game)
@@ -92,6 +141,6 @@ public sealed class AchievementJourneys : Journey
 
     private int GoldAcorns() => (int)Profile!["currency"]!["values"]![(int)CurrencyType.GoldAcorn]!;
 
-    private int ClaimedOf(string id) => (int)Profile!["player_achievements"]!.AsArray()
+    private int ClaimedOf(string id, JsonNode? profile = null) => (int)(profile ?? Profile)!["player_achievements"]!.AsArray()
         .Single(entry => (string?)entry!["achievement_id"] == id)!["last_level_claimed"]!;
 }

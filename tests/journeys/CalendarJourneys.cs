@@ -35,6 +35,8 @@ public sealed class CalendarJourneys : Journey
         Until("screen", nameof(MapState));
         GoAway(TimeSpan.FromDays(1));
         OpenCalendar();
+        Assert.Contains("MOTH POST", Seen.Words);
+        Assert.DoesNotContain("GLIDING DAY", Seen.Words);
         Tap("Claim");
         OpenThePresent();
         OfferOfTheBonus();
@@ -43,15 +45,24 @@ public sealed class CalendarJourneys : Journey
         Assert.Equal(acorns += 40, Acorns());
         Assert.Equal(3, DueDay());
 
-        // A day missed: day 1 again, and quitting the moment it is paid pays it only once.
+        // A day missed: day 1 again, and a power cut the moment it is paid finds it paid once and claimed, on disk too.
         Back();
         Until("screen", nameof(MapState));
         GoAway(TimeSpan.FromDays(2));
         OpenCalendar();
         Tap("Claim");
         OpenThePresent();
-        Wait(1.5);
-        Assert.Equal(acorns += 30, Acorns());
+        acorns += 30;
+        for (var waited = 0; Acorns() != acorns; waited++)
+        {
+            Assert.True(waited < 40, "The present never paid.");
+            Wait(0.1);
+        }
+
+        Wait(0.2);
+        Kill();
+        var saved = StoredProfile();
+        Assert.Equal((acorns, 2), ((int)saved["currency"]!["values"]![0]!, (int)saved["daily_reward"]!["day"]!));
         Restart(later: TimeSpan.FromMinutes(5));
         EnterTheWilderness();
 
@@ -98,14 +109,7 @@ public sealed class CalendarJourneys : Journey
 
     private void EnterTheWilderness()
     {
-        Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Name: "Wilderness Map", Enabled: true }); waited++)
-        {
-            Assert.True(waited < 60, "The wilderness never opened.");
-            Wait(0.5);
-        }
-
-        Tap("Wilderness Map");
+        EnterTheMap();
         Until("screen", nameof(MapState));
         Wait(2);
     }

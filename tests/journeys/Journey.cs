@@ -138,6 +138,43 @@ public abstract class Journey : IDisposable
         return File.ReadAllBytes(file);
     }
 
+    /// <summary>The profile as the game last wrote it to the cloud folder, read without the game's help.</summary>
+    protected JsonNode StoredProfile() =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
+
+    /// <summary>Waits on the title screen until the map's button answers, which it does once the intro is over.</summary>
+    protected void EnterTheMap(string map = "Wilderness Map")
+    {
+        Until("screen", nameof(MapSelectState));
+        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == map); waited++)
+        {
+            Assert.True(waited < 60, $"{map} never opened.");
+            Wait(0.5);
+        }
+
+        Tap(map);
+    }
+
+    /// <summary>In a location: buys the barrow's second decoration for the first spot, and the stall's second food.</summary>
+    protected void FurnishWithThePinwheelAndASandwich()
+    {
+        Tap("Shop");
+        Wait(1.5);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "PlaceRegularItemState");
+        Tap("item spot 0");
+        Until("screen", "LocationState");
+        Tap("food spot 0");
+        Until("screen", "PerishableStoreState");
+        Wait(1.5);
+        Tap("Cell#2");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", "LocationState");
+    }
+
     /// <summary>The next error or exception in the log must have these words in it, and is then no failure.</summary>
     protected void ExpectError(string words) => _expectedErrors.Enqueue(words);
 

@@ -27,7 +27,7 @@ public sealed class MissedVisitJourneys : Journey
             $"{Morning:O}");
         var before = Acorns();
 
-        EnterTheWilderness();
+        EnterTheMap();
         Until("screen", nameof(MissedCreaturesState));
         Assert.Contains("PUPPY", Seen.Words);
         var shown = int.Parse(Seen.Words[Array.IndexOf(Seen.Words, "COLLECT") + 1], CultureInfo.InvariantCulture);
@@ -37,7 +37,7 @@ public sealed class MissedVisitJourneys : Journey
         Until("screen", nameof(MapState));
 
         Restart(later: TimeSpan.FromMinutes(5));
-        EnterTheWilderness();
+        EnterTheMap();
         Until("screen", nameof(MapState));
         Wait(2);
         Assert.Equal(nameof(MapState), Seen.Screen);
@@ -48,19 +48,6 @@ public sealed class MissedVisitJourneys : Journey
         var paper = profile["locations"]!.AsArray()
             .Single(place => $"{place!["location"]}" == nameof(LocationId.TamselsOldHouse))!["items"]!.AsArray().Single()!;
         Assert.True((bool)paper["destroyed"]!);
-    }
-
-    // The title's buttons wait for its intro.
-    private void EnterTheWilderness()
-    {
-        Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Name: "Wilderness Map", Enabled: true }); waited++)
-        {
-            Assert.True(waited < 60, "The wilderness never opened.");
-            Wait(0.5);
-        }
-
-        Tap("Wilderness Map");
     }
 
     private int Acorns() => (int)Profile!["currency"]!["values"]![0]!;

@@ -62,6 +62,23 @@ public sealed class MissionJourneys : Journey
         Assert.Equal(0, (int)kept["mission_points"]!);
         Assert.Equal("DecorateAny001", Missions(kept, "mission_history")[^1]);
         Assert.Equal(Holdings(paid), Holdings(kept));
+
+        Quit();
+        var stored = OnDisk();
+
+        Assert.Equal(0, (int)stored["mission_points"]!);
+        Assert.Equal("DecorateAny001", Missions(stored, "mission_history")[^1]);
+        Assert.Equal(Holdings(paid), Holdings(stored));
+    }
+
+    /// <summary>The profile as the game keeps it in its own folder, read without the game's help.</summary>
+    private JsonNode OnDisk()
+    {
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "BuildSettings.json")))!;
+        var key = (string)settings["scramble_key"]!;
+        var scrambled = FileManager.LoadFile(Path.Combine(DataFolder, "Profile0.data"))!;
+        var json = string.Concat(scrambled.Select((letter, i) => (char)(letter ^ key[i % (key.Length / 2)])));
+        return JsonNode.Parse(json)!;
     }
 
     private static string[] Missions(JsonNode profile, string list) =>

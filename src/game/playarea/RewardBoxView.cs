@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsel.PlayArea;
 
 /// <summary>
@@ -99,8 +101,9 @@ public sealed class RewardBoxView : View
     public void Open(Money reward, Action? addReward, Action? onComplete) =>
         Restart(ref _animation, OpenWithMoney(reward, addReward, onComplete));
 
-    public void Open(ItemInfo item, Action? addReward, Action? onComplete) =>
-        Restart(ref _animation, OpenWithItem(item, addReward, onComplete));
+    /// <summary>Holds up what the present held, with how many when there is more than one.</summary>
+    public void Open(ItemInfo item, Action? addReward, Action? onComplete, int quantity = 1) =>
+        Restart(ref _animation, OpenWithItem(item, quantity, addReward, onComplete));
 
     /// <summary>Cuts short the moment that an item is held up to be seen.</summary>
     public void NotifyTap() => _screenTap = true;
@@ -241,7 +244,7 @@ public sealed class RewardBoxView : View
         Call(onComplete, "Tried to trigger on complete delegate, but it was null", error: false);
     }
 
-    private IEnumerable<Wait> OpenWithItem(ItemInfo item, Action? addReward, Action? onComplete)
+    private IEnumerable<Wait> OpenWithItem(ItemInfo item, int quantity, Action? addReward, Action? onComplete)
     {
         TamselBundles.SetItemIconLarge(_missionIcon, item.Id);
         Run(OpenBox());
@@ -254,7 +257,8 @@ public sealed class RewardBoxView : View
         _missionName.Owner.Active = false;
         yield return Wait.For(Scale(_missionIcon, Curves.Overshoot, MissionIconScaleDuration, 0.4f, 1));
 
-        _missionName.Text = item.Name.ToUpperInvariant();
+        var name = item.Name.ToUpperInvariant();
+        _missionName.Text = quantity > 1 ? string.Create(CultureInfo.InvariantCulture, $"{quantity} × {name}") : name;
         yield return Wait.For(Scale(_missionName, Curves.Overshoot, MissionNameScaleDuration, 0, 1));
 
         for (var held = 0f; held < 1 && !_screenTap; held += Time.Delta / ItemHold)

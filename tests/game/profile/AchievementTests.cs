@@ -44,6 +44,28 @@ public sealed class AchievementTests : ProfileTest
     }
 
     [Fact]
+    public void Each_achievement_measures_its_own_statistic()
+    {
+        // A different figure for each, so that one read in another's place shows.
+        Profile.Collection.AddRange(
+        [
+            new CollectionItem("Ombry", timesMet: 1), new CollectionItem("BarnNisse", timesMet: 2),
+            new CollectionItem("ToadstoolVittra", timesMet: 3), new CollectionItem("RegularPirrel", timesMet: 4),
+            new CollectionItem("MossTroll", timesMet: 5), new CollectionItem("RedFox", timesMet: 6),
+        ]);
+        var stats = Profile.Stats;
+        (stats.PhotosTaken, stats.TasksCompleted, stats.ItemsGained, stats.PlantsFullyGrown, stats.DaysPlayed) =
+            (7, 8, 10, 11, 13);
+        stats.FriendshipsMaxed.AddRange(Enumerable.Range(0, 9).Select(i => $"Friend{i}"));
+        var earned = Profile.Currency.GetEarned(CurrencyType.Acorn) + 12;
+        Profile.Currency.Add(new Money(CurrencyType.Acorn, 12));
+
+        Assert.Equal(
+            [21, 1, 2, 3, 4, 5, 7, 8, 9, 10, 11, earned, 13],
+            Enum.GetValues<AchievementId>().Select(id => AchievementTools.GetAchievementValue(Profile, id)));
+    }
+
+    [Fact]
     public void Acorns_earned_count_also_what_was_spent_again()
     {
         Profile.Currency.Subtract(new Money(CurrencyType.Acorn, 100));

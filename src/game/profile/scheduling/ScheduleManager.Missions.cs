@@ -23,7 +23,7 @@ public sealed partial class ScheduleManager
         }
 
         Log.Debug(Tag, "Scheduling next available mission");
-        var id = !OnboardingService.IsChapterComplete(ChapterId.Missions) ? MissionManager.TutorialMissionId
+        var id = TeachesMissions(profile) ? MissionManager.TutorialMissionId
             : !string.IsNullOrEmpty(overrideMission) ? overrideMission
             : FilterMissions(App.DataManager.Missions, profile.Level, profile.NormalMissions, profile.MissionsHistory)
                 .GetRandom()?.Id;
@@ -32,6 +32,12 @@ public sealed partial class ScheduleManager
             profile.NextMission = new MissionSchedule(id, MissionManager.TimeBetweenMissions, TimeManager.Now + delay);
         }
     }
+
+    // The tutorial's errand is offered until it has been taken on, and never twice.
+    private static bool TeachesMissions(Profile profile) =>
+        !OnboardingService.IsChapterComplete(ChapterId.Missions)
+        && Find(profile.NormalMissions, MissionManager.TutorialMissionId) is null
+        && Find(profile.MissionsHistory, MissionManager.TutorialMissionId) is null;
 
     /// <summary>Those that may be offered now.</summary>
     public static List<Mission> FilterMissions(

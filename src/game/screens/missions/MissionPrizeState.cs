@@ -3,7 +3,11 @@ using Tamsel.PlayArea;
 namespace Tamsel.UserInterface.States;
 
 /// <summary>Burlow's present for a full row of stars. It opens by itself, pays, and empties the row.</summary>
-public sealed class MissionPrizeState(State previousState) : State
+/// <remarks>
+/// The page of missed visits waits until it is done: that page comes back to the screen it interrupted, and a present
+/// entered again would be drawn and paid again.
+/// </remarks>
+public sealed class MissionPrizeState(State previousState) : State, IBlockMissedCreaturesCheck
 {
     private const string Tag = "Mission Prize";
     private const float OpenDelay = 3;
@@ -43,7 +47,7 @@ public sealed class MissionPrizeState(State previousState) : State
         }
         else if (_prize is { Item: { } id } && App.DataManager.ItemInfoList.Find(id) is { } item)
         {
-            box.Open(item, AddReward, ExitState);
+            box.Open(item, AddReward, ExitState, _prize.ItemNumber);
         }
         else
         {

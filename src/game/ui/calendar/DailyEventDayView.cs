@@ -99,6 +99,9 @@ public sealed class DailyEventDayView : Component
         }
 
         _event.Text = eventInfo.Event.ToUpperInvariant();
+
+        // The day's own sketch stands in for a photo whose file is gone or damaged, as for no photo at all.
+        _picture.Placeholder = eventInfo.DefaultPicture;
         if (App.Profile.Collection.Find(creature.CreatureId) is { ScreenshotIds.Count: > 0 } entry)
         {
             _picture.SetImage(creature.CreatureId, entry.FavoriteScreenshot);
@@ -107,7 +110,6 @@ public sealed class DailyEventDayView : Component
         else
         {
             _picture.ClearImage();
-            _picture.Image.Sprite = eventInfo.DefaultPicture;
             _picture.Image.Color = SketchTint;
         }
 

@@ -13,7 +13,7 @@ public sealed class DailyRewardButton : SquishyButton
     {
         ClickSound = UiSound.ButtonPositive;
         _timer = new Countdown(_timerText);
-        _availableText = new PaperShape(gold ? Palette.Marigold : Palette.Pine) { Lip = 8 }.Filling()
+        _availableText = new PaperShape(gold ? Palette.Berry : Palette.Pine) { Lip = 8 }.Filling()
             .With(new Row(gap: 18) { Padding = new(34, 6) })
             .Holding(
                 Labels.Caption("STRING_UI_CALENDAR_CLAIM"),

@@ -13,6 +13,20 @@ public sealed class CreatureImage : Component
     /// <summary>Only a photo that is asked for its button has one.</summary>
     public BasicButton Button => field ??= Owner.Attach(new SquishyButton { ClickSound = UiSound.ButtonPositive });
 
+    /// <summary>Shown while there is no photo, and in place of one whose file is missing or damaged.</summary>
+    public Sprite Placeholder
+    {
+        get => field ??= NoPhoto;
+        set
+        {
+            field = value;
+            if (!_imageLoaded)
+            {
+                Image.Sprite = value;
+            }
+        }
+    }
+
     public string CreatureId { get; private set; } = "";
 
     public int PhotoId { get; private set; } = -1;
@@ -56,5 +70,5 @@ public sealed class CreatureImage : Component
     }
 
     private void Show(Texture? photo) =>
-        (Image.Sprite, _imageLoaded) = (photo is null ? NoPhoto : new Sprite(photo), photo is not null);
+        (Image.Sprite, _imageLoaded) = (photo is null ? Placeholder : new Sprite(photo), photo is not null);
 }

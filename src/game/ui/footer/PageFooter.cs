@@ -138,7 +138,8 @@ public sealed partial class PageFooter : View
 
         BurlowButton.Owner.Active = currentState is not (IUsesPhotoButton or ILookOutState)
             && !HideBurlowButton
-            && !Lookout.Owner.IsActiveInScene;
+            && !Lookout.Owner.IsActiveInScene
+            && !Upgrade.Owner.IsActiveInScene;
     }
 
     private static Image Attention() =>

@@ -28,6 +28,11 @@ public sealed class CreatureCalendarTests : ScreenTest
         StepSeconds(2);
         Assert.Equal("Ends in 0:00:00", Pages[2].TimerText);
 
+        // The days gone by this week are still there to read.
+        Tap(View.DailyEventView.PrevPage);
+        StepSeconds(1);
+        Assert.Equal(1, View.DailyEventView.Snap.Page);
+
         PressBack();
         StepSeconds(1);
         Assert.Same(_map, CurrentState);
@@ -56,8 +61,33 @@ public sealed class CreatureCalendarTests : ScreenTest
         OpenCalendar();
         Assert.Equal((nisse.CreatureId, 0), (Pages[2].Picture.CreatureId, Pages[2].Picture.PhotoId));
 
-        // There are no files behind these photos: the page shows that it has none, and nothing else is amiss.
+        // There are no files behind these photos: the page shows the day's own sketch, and nothing else is amiss.
+        var sketch = DailyEventView.DailyEventDayInfo.Week[2].DefaultPicture;
+        Assert.Equal(sketch, Pages[2].Picture.Image.Sprite);
         Assert.All(TakeErrors(), error => Assert.Contains("Failed to load photo", error));
+    }
+
+    [Fact]
+    public void A_damaged_photo_gives_way_to_the_days_sketch_and_a_sound_one_to_the_photo()
+    {
+        Arrive();
+        var nisse = Profile.Collection.FindOrAdd(App.DataManager.GetCreatureData(Weekday.Wednesday)!.CreatureId);
+        (nisse.ScreenshotIds, nisse.FavoriteScreenshot) = ([0, 1], 0);
+        Assert.True(FileManager.Photos.SavePhoto(new Texture(8, 8), Profile.Id, nisse.CreatureId, 1));
+        File.WriteAllText(FileManager.Photos.GetPath(Profile.Id, nisse.CreatureId, 0)!, "not a picture");
+
+        OpenCalendar();
+        StepSeconds(1);
+        var sketch = DailyEventView.DailyEventDayInfo.Week[2].DefaultPicture;
+        Assert.Equal(sketch, Pages[2].Picture.Image.Sprite);
+
+        PressBack();
+        StepSeconds(1);
+        nisse.FavoriteScreenshot = 1;
+        OpenCalendar();
+        StepSeconds(1);
+        Assert.NotEqual(sketch, Pages[2].Picture.Image.Sprite);
+        Assert.Equal((8, 8), (Pages[2].Picture.GetImage()!.Width, Pages[2].Picture.GetImage()!.Height));
     }
 
     [Fact]

@@ -92,6 +92,44 @@ public sealed class MissionsScreenTests : ScreenTest
         TakeErrors();
     }
 
+    [Fact]
+    public void A_visit_missed_while_away_waits_until_the_present_is_done_and_it_pays_once()
+    {
+        var map = EnterMap(MapId.Wilderness);
+        foreach (var prize in (MissionPrize[])App.DataManager.MissionPrizes)
+        {
+            (prize.Reward, prize.RewardCurrency, prize.MinPlayerLevel) = (100, CurrencyType.Acorn, 1);
+        }
+
+        SetBalance(CurrencyType.Acorn, 0);
+        Profile.MissionPoints = 5;
+        App.StateMachine.SetState(new MissionsState(map));
+        Step(2);
+        var box = Assert.IsType<MissionPrizeState>(CurrentState);
+        StepUntil(() => box.Paid);
+
+        Stage.SetPaused(true);
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId,
+            LocationId.TamselsOldHouse,
+            spotIndex: 0,
+            TimeManager.Now - TimeSpan.FromHours(3),
+            TimeSpan.FromHours(1),
+            GameType.Fuss));
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Stage.SetPaused(false);
+        StepUntil(() => CurrentState is MissedCreaturesState);
+        var missed = (MissedCreaturesState)CurrentState!;
+        Assert.IsType<MissionsState>(missed.NextState); // Over the missions page, once the present is done.
+        Profile.CreatureSchedule.ForEach(visit => visit.Claimed = true);
+        App.StateMachine.SetState(missed.NextState);
+        StepSeconds(10);
+
+        Assert.IsType<MissionsState>(CurrentState);
+        Assert.Equal(100, Balance(CurrencyType.Acorn));
+        TakeErrors();
+    }
+
     [Theory]
     [InlineData("Harebell", true)]
     [InlineData("CinnamonBun", true)]
@@ -108,6 +146,8 @@ public sealed class MissionsScreenTests : ScreenTest
         App.StateMachine.SetState(new MissionsState(map));
         Step(2);
         var box = Assert.IsType<MissionPrizeState>(CurrentState);
+        var name = App.DataManager.ItemInfoList.Find(itemId)!.Name.ToUpperInvariant();
+        StepUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == $"3 × {name}" && label.Owner.IsActiveInScene));
         StepUntil(() => box.Paid);
         StepSeconds(5);
 

@@ -19,6 +19,7 @@ public sealed class PageFooterTests : UiTest
         CalendarWhileTheTutorialHidesIt,
         Lookout,
         LookoutWithoutItsButton,
+        OverALookoutBeingBuilt,
     }
 
     private FooterButton[] Buttons =>
@@ -35,10 +36,11 @@ public sealed class PageFooterTests : UiTest
     [InlineData(Page.CalendarWhileTheTutorialHidesIt, "Shop")]
     [InlineData(Page.Lookout, "Lookout Upgrade")]
     [InlineData(Page.LookoutWithoutItsButton, "")]
+    [InlineData(Page.OverALookoutBeingBuilt, "Upgrade")]
     public void The_page_decides_which_buttons_are_there(Page page, string shown)
     {
         PageFooter.HideCalendarButton = page == Page.CalendarWhileTheTutorialHidesIt;
-        _footer.UpdateButtons(new LookoutPage());
+        _footer.UpdateButtons(new LookoutPage(showUpgrade: page == Page.OverALookoutBeingBuilt));
 
         _footer.UpdateButtons(page switch
         {
@@ -46,6 +48,7 @@ public sealed class PageFooterTests : UiTest
             Page.Plain => new PlainPage(),
             Page.Photo => new PhotoPage(),
             Page.Calendar or Page.CalendarWhileTheTutorialHidesIt => new CalendarPage(),
+            Page.OverALookoutBeingBuilt => new PlainPage(),
             Page.Lookout => new LookoutPage(showLookout: true, showUpgrade: true),
             _ => new LookoutPage(),
         });
