@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>A new player who has met a few creatures looks them up in the book, and again the next day.</summary>
@@ -69,7 +67,7 @@ public sealed class BookJourneys : Journey
         Quit();
 
         // The lost photo is forgotten in the saved game itself, and the next photo will be the favourite.
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
+        var saved = StoredProfile();
         Restart();
         Until("screen", nameof(MapSelectState));
         foreach (var profile in new[] { saved, Profile! })
@@ -87,14 +85,7 @@ public sealed class BookJourneys : Journey
     /// <summary>From the title, once its buttons answer.</summary>
     private void OpenTheWilderness()
     {
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Name: "Wilderness Map", Enabled: true }); waited++)
-        {
-            Assert.True(waited < 60, "The map never became usable.");
-            Wait(0.5);
-        }
-
-        Wait(2);
-        Tap("Wilderness Map");
+        EnterTheMap();
         Until("screen", nameof(MapState));
         Wait(1);
     }
