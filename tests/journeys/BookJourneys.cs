@@ -18,6 +18,10 @@ public sealed class BookJourneys : Journey
         Until("screen", nameof(CreatureBookState));
         Wait(1);
         Assert.Subset(Seen.Words.ToHashSet(), new HashSet<string> { "Friends", "2 of 4 found", "VESKO", "TAMSEL" });
+        Assert.Subset(
+            Seen.Names.ToHashSet(),
+            new[] { "Child", "Elf", "Nisse", "Vittra", "Pirrel", "Nature", "Legendary" }
+                .Select(kind => kind + "Tab").ToHashSet());
 
         // The elves are a tab along; the first elf that has come is the second card there.
         Tap("ElfTab");
@@ -62,10 +66,17 @@ public sealed class BookJourneys : Journey
         Assert.DoesNotContain("Review", Seen.Names);
         Quit();
 
+        // The lost photo is forgotten in the saved game itself, and the next photo will be the favourite.
+        var saved = StoredProfile();
         Restart();
         Until("screen", nameof(MapSelectState));
-        var tamsel = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Tamsel")!;
-        Assert.Empty(tamsel["screenshots"]!.AsArray());
+        foreach (var profile in new[] { saved, Profile! })
+        {
+            var tamsel = profile["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Tamsel")!;
+            Assert.Empty(tamsel["screenshots"]!.AsArray());
+            Assert.Equal(1, (int)tamsel["favorite"]!);
+        }
+
         var vesko = Profile!["collection"]!.AsArray().Single(entry => $"{entry!["creature_id"]}" == "Vesko")!;
         Assert.Equal([0], vesko["screenshots"]!.AsArray().Select(id => (int)id!));
         Assert.Contains("\"PelloryReviewed\": 1", File.ReadAllText(Path.Combine(DataFolder, "Settings.json")));
@@ -74,14 +85,7 @@ public sealed class BookJourneys : Journey
     /// <summary>From the title, once its buttons answer.</summary>
     private void OpenTheWilderness()
     {
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Name: "Wilderness Map", Enabled: true }); waited++)
-        {
-            Assert.True(waited < 60, "The map never became usable.");
-            Wait(0.5);
-        }
-
-        Wait(2);
-        Tap("Wilderness Map");
+        EnterTheMap();
         Until("screen", nameof(MapState));
         Wait(1);
     }

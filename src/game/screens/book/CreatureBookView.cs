@@ -21,7 +21,10 @@ public sealed class CreatureBookView : View
     public const float SheetHeight = 1330;
 
     private const float PagesHeight = 2 * CreatureBookSelection.Height + CreatureBookPage.Gap;
-    private const float ArrowSpread = 420;
+
+    // Room beneath the lower cards for their lip and shadow, which the scroll view would otherwise cut off.
+    private const float Overhang = 24;
+    private const float ArrowSpread = 440;
 
     private static int _lastPage = -1;
     private static bool _animate;
@@ -48,7 +51,7 @@ public sealed class CreatureBookView : View
         _tabScalers = [.. tabs.Select(tab => tab.Owner.Attach(new ScaleUi()))];
 
         ScrollRectSnap = Widgets.Pages(_content, _dots);
-        _content.Transform.Size = new Vector2(CanvasHelper.Width, PagesHeight);
+        _content.Transform.Size = new Vector2(CanvasHelper.Width, PagesHeight + Overhang);
         PrevPage = Arrow(Icons.Back, "Previous Page").Anchored(Anchors.Bottom).At(-ArrowSpread, 36);
         NextPage = Arrow(Icons.Next, "Next Page").Anchored(Anchors.Bottom).At(ArrowSpread, 36);
         _pagePool = new Pool<CreatureBookPage>(new Template<CreatureBookPage>(() => new CreatureBookPage()), _content);
@@ -59,7 +62,7 @@ public sealed class CreatureBookView : View
                 _tabs,
                 new Row(gap: 20) { Padding = new(70, 0) }.Anchored(Anchors.TopEdge).Sized(0, 70).At(0, -34)
                     .Holding(_tabTitle.With(new SpareRoom()), _tabCount),
-                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight).At(0, -108),
+                ScrollRectSnap.Scroll.Anchored(Anchors.Top).Sized(CanvasHelper.Width, PagesHeight + Overhang).At(0, -108),
                 _dots.Anchored(Anchors.Bottom).At(0, 74),
                 PrevPage,
                 NextPage);
@@ -136,7 +139,7 @@ public sealed class CreatureBookView : View
 
         _pagePool.ReturnAll();
         var width = CanvasHelper.Width;
-        _content.Transform.Size = new Vector2(width * pages, PagesHeight);
+        _content.Transform.Size = new Vector2(width * pages, PagesHeight + Overhang);
         ScrollRectSnap.SetPageCount(pages);
         ScrollRectSnap.JumpToPage(_lastPage);
         PrevPage.Owner.Active = NextPage.Owner.Active = pages > 1;
@@ -244,7 +247,7 @@ public sealed class CreatureBookView : View
             _pages[index] = bookPage;
             bookPage.Transform.Anchors = Anchors.Left;
             bookPage.Transform.Pivot = new Vector2(0.5f);
-            bookPage.Transform.Position = new Vector2((index + 0.5f) * width, 0);
+            bookPage.Transform.Position = new Vector2((index + 0.5f) * width, Overhang / 2);
             var buffer = new CreatureData?[CreatureBookPage.ItemsPerPage];
             for (var slot = 0; slot < buffer.Length; slot++)
             {

@@ -6,6 +6,8 @@ public sealed class CreatureBookPage : Component
     public const int ItemsPerPage = 4;
     public const float Gap = 34;
 
+    private const string Tag = "Creature Book Page";
+
     private readonly CreatureBookSelection[] _selections =
         [.. Enumerable.Range(0, ItemsPerPage).Select(_ => new CreatureBookSelection())];
 
@@ -70,24 +72,39 @@ public sealed class CreatureBookPage : Component
         }
     }
 
-    /// <summary>The favourite photo. A file that is missing or cannot be read leaves the picture for none.</summary>
+    /// <summary>
+    /// The favourite photo. One that cannot be read in the background is read again at once; a file that is missing
+    /// or damaged leaves the card as it was, with the picture for none.
+    /// </summary>
     public static IEnumerable<Wait> LoadImage(CreatureBookSelection card)
     {
-        if (card.CurrentCreature is not { } creature)
+        if (card.CurrentCreature is not { } creature
+            || FileManager.Photos.GetPath(App.Profile.Id, creature.CreatureId, creature.FavoriteScreenshot) is not
+            { } path)
         {
             yield break;
         }
 
-        foreach (var wait in FileManager.Photos.LoadPhoto(
-            App.Profile.Id, creature.CreatureId, creature.FavoriteScreenshot, (texture, _, _) =>
-            {
-                if (card.IsAlive && card.CurrentCreature == creature)
-                {
-                    card.SetImage(texture);
-                }
-            }))
+        var loading = Texture.Load(path);
+        yield return loading.Finished;
+        if ((loading.Result ?? LoadAtOnce(path, loading.Error)) is { } texture
+            && card.IsAlive && card.CurrentCreature == creature)
         {
-            yield return wait;
+            card.SetImage(texture);
+        }
+    }
+
+    // A second try, since a backup or a virus scanner may have held the file for a moment.
+    private static Texture? LoadAtOnce(string path, string? error)
+    {
+        Log.Warning(Tag, "Failed to load texture. {0}\nFalling back to legacy load method\n{1}", error, path);
+        try
+        {
+            return SafeFile.Read(path) is { } png ? Texture.Decode(png) : null;
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
+        {
+            return null;
         }
     }
 }

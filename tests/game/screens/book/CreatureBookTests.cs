@@ -153,11 +153,25 @@ public sealed class CreatureBookTests : BookTest
         }
 
         EnterMap(MapId.Wilderness);
-        OpenBook();
-        StepUntil(() => CardOf("Tamsel").Photo is not null);
-        StepSeconds(1);
+        var warnings = new List<string>();
+        void Heard(LogEntry entry) => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Text] : []);
+        DiagnosticLog.OnEntry += Heard;
+        try
+        {
+            OpenBook();
+            StepUntil(() => CardOf("Tamsel").Photo is not null);
+            StepSeconds(1);
+        }
+        finally
+        {
+            DiagnosticLog.OnEntry -= Heard;
+        }
 
+        // The book tries the file once more at once, and says so, but it is no error for the game.
         Assert.Null(CardOf("Vesko").Photo);
+        Assert.Contains(warnings, text => text.EndsWith(path, StringComparison.Ordinal)
+            && text.Contains("Creature Book Page: Failed to load texture.", StringComparison.Ordinal));
+        Assert.Empty(TakeErrors());
         Tap(CardOf("Vesko"));
         StepSeconds(1);
         var page = CreatureBookStatsState.View!.ActivePage;
