@@ -90,11 +90,13 @@ public sealed class RewardBoxView : View
     {
         _animation?.Stop();
         _stage.Active = false;
+        RaiseCounters(false);
     }
 
     public void Show()
     {
         _stage.Active = true;
+        RaiseCounters(true);
         Restart(ref _animation, Bounce());
     }
 
@@ -113,6 +115,11 @@ public sealed class RewardBoxView : View
     public void SetDailyRewardColor() => Apply("daily", Palette.Berry);
 
     public void SetMissionPrizeColor() => Apply("mission", Palette.Pine);
+
+    // The backdrop covers the header too, but for the counters that the present pays into.
+    protected override void OnDisable() => RaiseCounters(false);
+
+    private static void RaiseCounters(bool raised) => Scenes.Find<PageHeader>()?.MoneyDisplay.IsOverPresent = raised;
 
     private static Image Picture(string part) =>
         new Image(Content.Sprite($"ui/present.svg#{part}")) { BlocksPointer = false, PreserveAspect = true }

@@ -56,7 +56,7 @@ public sealed class CreatureBookView : View
         NextPage = Arrow(Icons.Next, "Next Page").Anchored(Anchors.Bottom).At(ArrowSpread, 36);
         _pagePool = new Pool<CreatureBookPage>(new Template<CreatureBookPage>(() => new CreatureBookPage()), _content);
 
-        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight)
+        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight).WholeOnScreen()
             .Anchored(Anchors.Bottom)
             .Holding(
                 _tabs,

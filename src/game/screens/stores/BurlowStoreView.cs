@@ -27,7 +27,7 @@ public sealed class BurlowStoreView : View
         _tabs = new StoreTabBar(tabs, spacing: 170, paddingRight: 70);
         _tabScalers = [.. tabs.Select(tab => tab.Owner.Attach(new ScaleUi()))];
 
-        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight)
+        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1040, SheetHeight).WholeOnScreen()
             .Anchored(Anchors.Bottom)
             .Holding(_tabs, _winterIcon.Inactive(), _cnyIcon.Inactive(), _shelf.Anchored(Anchors.Bottom).At(0, 100));
         _window = new TraderWindow("Store", sheet, SheetHeight, gap: 130, CharacterHeader);

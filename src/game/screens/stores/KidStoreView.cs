@@ -23,7 +23,7 @@ public sealed class KidStoreView : View
         : base(SortingOrders.Window)
     {
         _bag = new PaperShape(Palette.Cream, cornerRadius: 70) { Lip = 14 };
-        var sheet = _bag.Sized(1040, SheetHeight).Anchored(Anchors.Bottom)
+        var sheet = _bag.Sized(1040, SheetHeight).WholeOnScreen().Anchored(Anchors.Bottom)
             .Holding(
                 new PaperShape(Palette.Cream, cornerRadius: 48).Filling(new Insets(24, 24, 24, 24)),
                 _shelf.Anchored(Anchors.Bottom).At(0, 100));

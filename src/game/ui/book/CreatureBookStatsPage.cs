@@ -77,7 +77,7 @@ public sealed class CreatureBookStatsPage : Component
                 _mementoAnchor.Filling()));
 
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Anchored(Anchors.Bottom)
-            .Sized(SheetWidth, SheetHeight)
+            .Sized(SheetWidth, SheetHeight).WholeOnScreen()
             .Holding(
                 Panels.Ribbon(_creatureName, 700).Anchored(Anchors.Top).At(0, 46),
                 photoFrame,

@@ -17,9 +17,37 @@ public sealed class CanvasHelper(Canvas canvas) : Component
 
     public static float Height => Width / Aspect;
 
+    private readonly List<WholeOnScreen> _kept = [];
+
     public Canvas Canvas => canvas;
 
-    public void RefreshScaling() => (canvas.Camera, canvas.Match) = (UiCamera.Instance, Match);
+    /// <summary>
+    /// How a canvas meets the screen so that it is at least this wide: as usual where it is wide enough, and otherwise
+    /// nearer the usual width, which it never needs to go below.
+    /// </summary>
+    public static float MatchFor(float width)
+    {
+        var atHeight = ScreenSize.Default.Height * Aspect;
+        return Match == MaxMatchValue || Width >= width
+            ? Match
+            : Math.Clamp((ScreenSize.Default.Width - width) / (ScreenSize.Default.Width - atHeight), 0, Match);
+    }
+
+    public void RefreshScaling() =>
+        (canvas.Camera, canvas.Match) = (UiCamera.Instance, MatchFor(_kept.Max(sheet => sheet.Width as float?) ?? 0));
+
+    /// <summary>Draws the canvas smaller while the sheet needs it to fit.</summary>
+    public void Keep(WholeOnScreen sheet)
+    {
+        _kept.Add(sheet);
+        RefreshScaling();
+    }
+
+    public void Release(WholeOnScreen sheet)
+    {
+        _kept.Remove(sheet);
+        RefreshScaling();
+    }
 
     protected override void OnEnable()
     {

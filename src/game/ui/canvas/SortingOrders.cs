@@ -18,6 +18,10 @@ public static class SortingOrders
 
     public const int Footer = 6;
     public const int Popup = 8;
+
+    /// <summary>The header's counters, while a present that pays into them is open.</summary>
+    public const int CountersOverPresent = 9;
+
     public const int Celebration = 10;
 
     /// <summary>What flies to a counter, or onto a celebration.</summary>

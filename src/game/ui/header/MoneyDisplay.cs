@@ -8,9 +8,11 @@ public sealed class MoneyDisplay : Component
     private readonly Counter _acorns = new(CurrencyType.Acorn, soundSuffix: "");
     private readonly Counter _goldAcorns = new(CurrencyType.GoldAcorn, soundSuffix: "-gold");
     private readonly SoundSource _audioSource = new() { Loops = true };
+    private readonly Canvas _canvas = new();
     private Currency? _wallet;
 
-    public MoneyDisplay() => this.With(_audioSource).Holding(_acorns.At(-160, 0), _goldAcorns.At(160, 0));
+    public MoneyDisplay() =>
+        this.With(_audioSource, _canvas).Holding(_acorns.At(-160, 0), _goldAcorns.At(160, 0));
 
     public Pulse AcornPulse => _acorns.Pulse;
 
@@ -22,6 +24,13 @@ public sealed class MoneyDisplay : Component
 
     /// <summary>The header gives it its place, which is not on the bar.</summary>
     internal RewardAmount RewardAmount { get; } = new();
+
+    /// <summary>Over a present's backdrop, so that what it pays is seen to arrive; otherwise with the header.</summary>
+    public bool IsOverPresent
+    {
+        get => _canvas.SortingOrder is not null;
+        set => _canvas.SortingOrder = value ? SortingOrders.CountersOverPresent : null;
+    }
 
     public void RefreshFromProfile()
     {

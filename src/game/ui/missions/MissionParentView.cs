@@ -17,7 +17,7 @@ public sealed class MissionParentView : View
         AchievementsView = new AchievementsView(AchievementsHeight);
         AchievementsArea = new SceneObject("Achievements Area").Anchored(Anchors.Bottom).Sized(Width, AchievementsHeight)
             .At(0, 24).Holding(AchievementsView);
-        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(Width, SheetHeight).Holding(
+        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(Width, SheetHeight).WholeOnScreen().Holding(
             Panels.Ribbon(Labels.Caption("STRING_UI_MISSIONS_TITLE"), Width - 220).Anchored(Anchors.Top).At(0, 50),
             MissionsView.Anchored(Anchors.Top).At(0, -MissionsTop),
             new ColorBox(Palette.Sand, cornerRadius: 3) { BlocksPointer = false }.Anchored(Anchors.Bottom)

@@ -38,7 +38,7 @@ public sealed class PhotoViewerView : View
         _favoriteIcon = Icons.Image(Icons.Star, 130).Colored(Palette.Marigold).Named("Favourite Mark")
             .Anchored(Anchors.TopRight).At(30, 30).Owner;
         var mount = new PaperShape(Palette.Cream, cornerRadius: 40) { Lip = 14 }.Named("Photo")
-            .Sized(PhotoSide + 60, PhotoSide + 60).At(0, 130)
+            .Sized(PhotoSide + 60, PhotoSide + 60).WholeOnScreen().At(0, 130)
             .Holding(_photo.Filling(new Insets(30)), _favoriteIcon);
         var actions = new PaperShape(Palette.Cream) { Lip = 12 }.Named("Actions").Sized(820, 210).At(0, -480)
             .Holding(new Row(gap: 40).Holding(Keep, Delete, Favorite, Share));

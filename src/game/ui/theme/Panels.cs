@@ -31,5 +31,5 @@ public static class Panels
     public static Image Backdrop(string address) => new Image(Content.Sprite(address)).AtNativeSize();
 
     private static PaperShape Sheet(float width, float height, Column layout) =>
-        new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(width, height).With(layout);
+        new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(width, height).WholeOnScreen().With(layout);
 }

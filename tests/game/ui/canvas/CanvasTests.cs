@@ -17,6 +17,39 @@ public sealed class CanvasTests : GameTest
         Assert.Equal(CanvasHelper.Aspect > 0.5625f ? 1 : 0.5f, CanvasHelper.Match);
     }
 
+    [Theory]
+    [InlineData(1080, 2400, true)]
+    [InlineData(240, 8192, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1200, 1920, false)]
+    public void A_wide_sheet_draws_its_view_smaller_while_it_is_on_show_where_the_screen_is_too_narrow(
+        int width, int height, bool shrinks)
+    {
+        HostChange = host => host with { ScreenSize = new ScreenSize(width, height) };
+        Start();
+        var usual = Scenes.Add(new Sheet());
+        var sheet = Panels.Paper(width: 1040).Holding(Labels.Body("STRING_UI_YES"));
+        var narrow = Panels.Paper(width: 400).Inactive();
+        var view = Scenes.Add(new Sheet()).Holding(sheet, narrow);
+        Step();
+
+        // The sheet stays clear of the screen's sides.
+        var screen = usual.Canvas.Transform.WorldArea;
+        var shown = sheet.Transform.WorldArea;
+        var unit = screen.Width / CanvasHelper.Width;
+        Assert.InRange(shown.Min.X - screen.Min.X, screen.Width / 60, float.MaxValue);
+        Assert.InRange(screen.Max.X - shown.Max.X, screen.Width / 60, float.MaxValue);
+        Assert.Equal(shrinks, shown.Width < 1039 * unit);
+        AssertNear(screen.Min, view.Canvas.Transform.WorldArea.Min, 0.001f);
+        AssertNear(screen.Max, view.Canvas.Transform.WorldArea.Max, 0.001f);
+
+        // Once it goes, what is left is drawn at the usual size.
+        sheet.Owner.Active = false;
+        narrow.Owner.Active = true;
+        Step();
+        Assert.Equal(400 * unit, narrow.Transform.WorldArea.Width, 0.01f);
+    }
+
     [Fact]
     public void A_second_interface_camera_takes_itself_away()
     {
@@ -60,4 +93,6 @@ public sealed class CanvasTests : GameTest
         Assert.Equal(Vector2.Zero, SafeZone.GetOffset(SafeZone.AnchorPoint.TopLeft, SafeZone.GetSafeArea()));
         Assert.Throws<ArgumentOutOfRangeException>(() => SafeZone.GetOffset((SafeZone.AnchorPoint)9, safe));
     }
+
+    private sealed class Sheet() : View(SortingOrders.Popup);
 }

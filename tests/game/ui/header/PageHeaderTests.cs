@@ -1,3 +1,5 @@
+using Tamsel.PlayArea;
+
 namespace Tamsel.Tests;
 
 public sealed class PageHeaderTests : HeaderTest
@@ -25,6 +27,27 @@ public sealed class PageHeaderTests : HeaderTest
         StepSeconds(2);
         Assert.Equal(Balances, TextsOf(Header.MoneyDisplay));
         Assert.False(Rattle.IsPlaying);
+    }
+
+    [Fact]
+    public void The_counters_stand_over_an_open_present_and_go_back_under_popups_once_it_has_gone()
+    {
+        Profile.Currency.Add(new Money(CurrencyType.Acorn, 4321));
+        StepSeconds(2);
+        var box = Scenes.Add(new RewardBoxView());
+        box.Show();
+        Step();
+        var offer = LocalizationManager.Text("STRING_UI_PRESENT_OFFER");
+        var level = TextsOf(Header.LevelDisplay).Single();
+
+        string[] drawn = [.. Inspector.Texts().Select(text => text.Text)];
+        Assert.InRange(Array.IndexOf(drawn, offer), Array.IndexOf(drawn, level) + 1, Array.IndexOf(drawn, Balances[0]) - 1);
+
+        box.Hide();
+        Show(Labels.Body("STRING_UI_YES"));
+        Step();
+        drawn = [.. Inspector.Texts().Select(text => text.Text)];
+        Assert.True(Array.IndexOf(drawn, Balances[0]) < Array.IndexOf(drawn, LocalizationManager.Text("STRING_UI_YES")));
     }
 
     [Fact]
