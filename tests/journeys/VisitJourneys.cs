@@ -14,23 +14,7 @@ public sealed class VisitJourneys : Journey
         Wait(6); // The title takes its bow before the maps can be chosen.
         Tap("Wilderness Map", "TamselsOldHouse");
         Wait(3);
-        Tap("Shop");
-        Wait(1.5);
-        Assert.Contains("PINWHEEL", Seen.Words);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "PlaceRegularItemState");
-        Tap("item spot 0");
-        Until("screen", "LocationState");
-        Tap("food spot 0");
-        Until("screen", "PerishableStoreState");
-        Wait(1.5);
-        Assert.Contains("CUCUMBER SANDWICH", Seen.Words);
-        Tap("Cell#2");
-        Wait(0.5);
-        Tap("Buy");
-        Until("screen", "LocationState");
+        FurnishWithThePinwheelAndASandwich();
 
         var house = OldHouse(Profile!);
         Assert.Equal(["Pinwheel"], house["items"]!.AsArray().Select(item => (string?)item!["item"]));
