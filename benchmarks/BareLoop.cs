@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tamsel.Benchmarks;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using SkiaSharp;
-
 namespace Tamsel.Benchmarks;
 
 /// <summary>

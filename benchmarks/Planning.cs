@@ -1,5 +1,4 @@
 using System.Text;
-using BenchmarkDotNet.Attributes;
 
 namespace Tamsel.Benchmarks;
 

@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Tamsel.Launching;
 
 /// <summary>The options that every host of the game reads alike.</summary>

@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Tamsel.Preview;
 
 /// <summary>What the command line asks for.</summary>

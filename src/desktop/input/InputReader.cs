@@ -1,5 +1,3 @@
-using static SDL.SDL_EventType;
-
 namespace Tamsel.Desktop;
 
 /// <summary>Passes the window's mouse, touches and keys on to the game.</summary>

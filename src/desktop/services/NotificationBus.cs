@@ -1,5 +1,4 @@
 using System.Security;
-using Tmds.DBus.Protocol;
 using Notification = Tamsel.Platform.Notification;
 
 namespace Tamsel.Desktop;

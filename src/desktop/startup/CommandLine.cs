@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Tamsel.Desktop;
 
 /// <summary>Turns the arguments into <see cref="Options"/>, and the outcome into an exit code.</summary>

@@ -1,6 +1,3 @@
-using System.Formats.Nrbf;
-using CsCheck;
-
 namespace Tamsel.Tests;
 
 public sealed class EnvelopeTests : StageTest
