@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsel.Benchmarks;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using BenchmarkDotNet.Attributes;
+using SkiaSharp;
+
 namespace Tamsel.Benchmarks;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using BenchmarkDotNet.Attributes;
+
 namespace Tamsel.Benchmarks;
 
 /// <summary>What a change of scene waits for: a backdrop of three pages and 300 paper pieces, and a figure.</summary>

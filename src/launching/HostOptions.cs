@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Tamsel.Launching;
 
 /// <summary>The options that every host of the game reads alike.</summary>

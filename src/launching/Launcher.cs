@@ -1,3 +1,6 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
 namespace Tamsel.Launching;
 
 /// <summary>How the game and its tools take their arguments, and what their exit codes mean.</summary>

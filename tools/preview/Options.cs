@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Tamsel.Preview;
 
 /// <summary>What the command line asks for.</summary>

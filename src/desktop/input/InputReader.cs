@@ -1,3 +1,5 @@
+using static SDL.SDL_EventType;
+
 namespace Tamsel.Desktop;
 
 /// <summary>Passes the window's mouse, touches and keys on to the game.</summary>

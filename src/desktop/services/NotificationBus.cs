@@ -1,4 +1,5 @@
 using System.Security;
+using Tmds.DBus.Protocol;
 using Notification = Tamsel.Platform.Notification;
 
 namespace Tamsel.Desktop;

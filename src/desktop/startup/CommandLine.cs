@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Tamsel.Desktop;
 
 /// <summary>Turns the arguments into <see cref="Options"/>, and the outcome into an exit code.</summary>

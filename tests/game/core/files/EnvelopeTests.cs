@@ -1,3 +1,6 @@
+using System.Formats.Nrbf;
+using CsCheck;
+
 namespace Tamsel.Tests;
 
 public sealed class EnvelopeTests : StageTest
