@@ -43,8 +43,8 @@ public sealed class ClashAnimation(
         if (_isPanic)
         {
             SetAnimationPosition(PanicRound);
-            _playerCard.AnimateTowardsTarget(Clash.PlayerCard, useScale: true);
-            _opponentCard.AnimateTowardsTarget(Clash.OpponentCard, useScale: true);
+            _playerCard.AnimateTowardsTarget(Clash.PlayerCard, useScale: true, onComplete: null, useUiScale: true);
+            _opponentCard.AnimateTowardsTarget(Clash.OpponentCard, useScale: true, onComplete: null, useUiScale: true);
             SetAnimationPosition(PanicRound + 1);
             return;
         }
@@ -75,7 +75,7 @@ public sealed class ClashAnimation(
             arrived.SetIdle(DragonCard.IdleStyle.InHand);
             Ui.Cards.Return(arrived);
             pile.SetValue(side.DiscardPile.Count);
-        });
+        }, useUiScale: false);
         card.PlaySound(DragonCard.Sound.Swipe);
     }
 

@@ -218,10 +218,7 @@ public sealed class GameOver : DragonCardsState
             return;
         }
 
-        App.StateMachine.SetState(new LoadSceneState(
-            SceneId.TownMap,
-            new MapState(MapId.Town, animate: true),
-            SceneTransition.Type.Iris));
+        App.StateMachine.SetState(MapState.Load(MapId.Town, SceneTransition.Type.Iris, animate: true));
         NextState = null;
         _isComplete = true;
     }

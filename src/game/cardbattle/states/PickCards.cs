@@ -75,7 +75,7 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
             {
                 ReturnCardToPool(arrived);
                 table.PlayerDiscardPile.SetValue(Game.Player.DiscardPile.Count);
-            });
+            }, useUiScale: false);
             card.PlaySound(DragonCard.Sound.Swipe);
         }
 

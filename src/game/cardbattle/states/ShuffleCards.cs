@@ -50,7 +50,7 @@ public sealed class ShuffleCards : DragonCardsState
             {
                 arrived.SetIdle(DragonCard.IdleStyle.InHand);
                 Ui.Cards.Return(arrived);
-            });
+            }, useUiScale: false);
         }
     }
 }
