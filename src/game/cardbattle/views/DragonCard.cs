@@ -28,7 +28,7 @@ public sealed class DragonCard : ClickHandler
     private readonly Curve _flashCurve = new(new Curve.Key(0, 0), new Curve.Key(0.15f, 1), new Curve.Key(1, 0));
     private readonly Curve[] _animationCurves = [Curves.Glide];
     private readonly SoundSource _audioSource = new();
-    private readonly Sound?[] _clips = new Sound?[5];
+    private readonly Platform.Sound?[] _clips = new Platform.Sound?[5];
 
     private Material? _material;
     private float _blend = 1;

@@ -10,11 +10,15 @@ public sealed class ShuffleAnimations : Component
     private Sound? _clip;
     private Routine? _playing;
 
-    public ShuffleAnimations(Transform playerPile, Transform opponentPile, float animationLength = 2.83f)
+    private readonly ISceneNode _playerPile;
+    private readonly ISceneNode _opponentPile;
+
+    /// <param name="playerPile">Where the player's cards are riffled, as it stands when they are.</param>
+    public ShuffleAnimations(ISceneNode playerPile, ISceneNode opponentPile, float animationLength = 2.83f)
     {
-        _animationLength = animationLength;
-        _playerAnimator = Riffle("Player shuffle", playerPile);
-        _opponentAnimator = Riffle("Opponent shuffle", opponentPile);
+        (_playerPile, _opponentPile, _animationLength) = (playerPile, opponentPile, animationLength);
+        _playerAnimator = Riffle("Player shuffle");
+        _opponentAnimator = Riffle("Opponent shuffle");
         this.With(_audioSource).Filling().Holding(_playerAnimator, _opponentAnimator);
     }
 
@@ -25,19 +29,20 @@ public sealed class ShuffleAnimations : Component
     public void Play()
     {
         Owner.Active = true;
+        _playerAnimator.Transform.WorldPosition = _playerPile.Transform.WorldPosition;
+        _opponentAnimator.Transform.WorldPosition = _opponentPile.Transform.WorldPosition;
         _playerAnimator.Trigger("Shuffle");
         _opponentAnimator.Trigger("Shuffle");
         _audioSource.PlayOnce(_clip ??= Content.Sound("audio/effects/cards/shuffle.ogg"));
         Restart(ref _playing, Hide());
     }
 
-    private static Animator Riffle(string name, Transform pile)
+    private static Animator Riffle(string name)
     {
         var back = Content.Sprite("cardbattle/table.svg#pile-back");
         Image Card(string part) => new Image(back) { BlocksPointer = false }.AtNativeSize().Named(part);
         return new Animator("animations/dragon-card-shuffle.json")
             .Named(name)
-            .DynamicallyAt(pile)
             .Holding(Card("left"), Card("right"), Card("top"));
     }
 
