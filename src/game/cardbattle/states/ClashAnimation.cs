@@ -1,3 +1,6 @@
+using Tamsel.DragonCards.Data;
+using Tamsel.DragonCards.UserInterface;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>The two cards meet in the middle of the table, their elements' effects play, and the winner is shown.</summary>
@@ -81,7 +84,7 @@ public sealed class ClashAnimation(
 
     private IEnumerable<Wait> Effects()
     {
-        var opponent = Table.Opponent;
+        var opponent = Opponent;
         Ui.Fade.Fade(this);
         if (!_isPanic || PanicRound == 1)
         {
