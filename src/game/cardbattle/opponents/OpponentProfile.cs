@@ -10,7 +10,7 @@ public sealed class OpponentProfile : Component
     public const string TutorialOpponent = "Tuva";
 
     // In the order the controller offers them; the tutorial's first.
-    private static readonly string[] Ids = [TutorialOpponent];
+    private static readonly string[] Ids = [TutorialOpponent, "Glim", "Mirla", "Rauk"];
 
     private readonly OpponentFile _file;
     private readonly string _name;

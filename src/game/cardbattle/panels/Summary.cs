@@ -144,9 +144,11 @@ public sealed class Summary : Component
         }
     }
 
-    private static string Beat(string winner, string loser) => string.Format(
-        CultureInfo.InvariantCulture, LocalizationManager.Text("DC_GAME_UI_BEATSREASON"), winner, loser)
-        .ToUpperInvariant();
+    private static string Beat(string winner, string loser)
+    {
+        var format = LocalizationManager.Text("DC_GAME_UI_BEATSREASON");
+        return string.Format(CultureInfo.InvariantCulture, format, winner, loser).ToUpperInvariant();
+    }
 
     private static Image Frame(string name, Label header) =>
         new Image(PanelArt.Named("card-frame")) { BlocksPointer = false }.Named(name).Colored(Palette.Butter)
