@@ -1,3 +1,5 @@
+using Tamsel.DragonCards.UserInterface;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>The two cards meet in the middle of the table, their elements' effects play, and the winner is shown.</summary>

@@ -141,13 +141,14 @@ public sealed class DragonCard : ClickHandler
         _whiteOut = Run(Flashing(duration, delay));
     }
 
-    public void AnimateTowardsTarget(Transform target, bool useScale, EventHandler? onComplete, bool useUiScale)
+    public void AnimateTowardsTarget(
+        Transform target, bool useScale, EventHandler? onComplete = null, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Moving(target, useScale, onComplete, useUiScale));
     }
 
-    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale)
+    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Following(target, useRotation, useScale, useUiScale));
