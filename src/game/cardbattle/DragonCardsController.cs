@@ -68,7 +68,7 @@ public sealed class DragonCardsController : Component
 
     /// <summary>The card under a point of the screen, if any.</summary>
     public ClickHandler? FindClickHandler(Vector2 screenPosition) =>
-        _mainCamera.RayCast(screenPosition, Layers.All, ReachOfATouch)?.Owner.Find<ClickHandler>();
+        _mainCamera.RayCast(screenPosition, Layers.All, ReachOfATouch)?.Owner.Get<ClickHandler>();
 
     protected override void OnStart()
     {
@@ -93,9 +93,7 @@ public sealed class DragonCardsController : Component
             Opponent = _opponents[Dice.Range(0, _opponents.Count)];
         }
 
-        _ui.GameUi.SetOpponent(Opponent);
-        _ui.GameOver.SetOpponent(Opponent);
-        _ui.Ladder.SetOpponent(Opponent);
+        _ui.SetOpponent(Opponent);
         App.AudioManager.PlayTrack(MusicTrack.DragonCardsMenu, useFade: true);
         SetState(new IntroState(onboarding));
     }

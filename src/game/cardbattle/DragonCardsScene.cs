@@ -1,3 +1,4 @@
+using Tamsel.DragonCards.Data;
 using Tamsel.DragonCards.UserInterface;
 
 namespace Tamsel.DragonCards;

@@ -22,14 +22,14 @@ public sealed partial class CardBattle(Card playerCard, Card opponentCard, bool 
         opponent.Flip(DragonCard.FlipStyle.Play);
 
         var table = Ui.GameUi;
-        player.AnimateTowardsTarget(table.Clash.PlayerCard, useScale: true);
+        player.AnimateTowardsTarget(table.Clash.PlayerCard, useScale: true, onComplete: null, useUiScale: true);
         var slot = table.OpponentCards.RemoveCard(_opponentCard);
         if (slot >= 0)
         {
             opponent.JumpToTarget(table.OpponentCards.GetTarget(slot));
         }
 
-        opponent.AnimateTowardsTarget(table.Clash.OpponentCard, useScale: true);
+        opponent.AnimateTowardsTarget(table.Clash.OpponentCard, useScale: true, onComplete: null, useUiScale: true);
         NextState = new ClashAnimation(player, opponent, outcome, _isPanic);
         _isComplete = true;
     }

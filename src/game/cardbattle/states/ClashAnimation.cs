@@ -1,3 +1,4 @@
+using Tamsel.DragonCards.Data;
 using Tamsel.DragonCards.UserInterface;
 
 namespace Tamsel.DragonCards.States;
@@ -45,8 +46,8 @@ public sealed class ClashAnimation(
         if (_isPanic)
         {
             SetAnimationPosition(PanicRound);
-            _playerCard.AnimateTowardsTarget(Clash.PlayerCard, useScale: true);
-            _opponentCard.AnimateTowardsTarget(Clash.OpponentCard, useScale: true);
+            _playerCard.AnimateTowardsTarget(Clash.PlayerCard, useScale: true, onComplete: null, useUiScale: true);
+            _opponentCard.AnimateTowardsTarget(Clash.OpponentCard, useScale: true, onComplete: null, useUiScale: true);
             SetAnimationPosition(PanicRound + 1);
             return;
         }
@@ -77,13 +78,13 @@ public sealed class ClashAnimation(
             arrived.SetIdle(DragonCard.IdleStyle.InHand);
             Ui.Cards.Return(arrived);
             pile.SetValue(side.DiscardPile.Count);
-        });
+        }, useUiScale: false);
         card.PlaySound(DragonCard.Sound.Swipe);
     }
 
     private IEnumerable<Wait> Effects()
     {
-        var opponent = Table.Opponent;
+        var opponent = Opponent;
         Ui.Fade.Fade(this);
         if (!_isPanic || PanicRound == 1)
         {

@@ -20,6 +20,9 @@ public abstract class DragonCardsState
 
     protected DragonCardsData Data => Controller.Data;
 
+    /// <summary>The table's copy of this visit's opponent.</summary>
+    protected OpponentProfile Opponent => Ui.GameUi.Opponent ?? Controller.Opponent;
+
     /// <summary>Scaled game time, which every timed state counts in.</summary>
     protected static double Now => Time.SinceStart;
 

@@ -1,3 +1,5 @@
+using Tamsel.DragonCards.Data;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>
@@ -35,6 +37,8 @@ public sealed class GameOver : DragonCardsState
 
     private UserInterface.GameOver Panel => Ui.GameOver;
 
+    private OpponentProfile PanelOpponent => Panel.Opponent ?? Controller.Opponent;
+
     public override void OnEnter()
     {
         if (_lossBooked)
@@ -48,7 +52,7 @@ public sealed class GameOver : DragonCardsState
         Ui.Cards.ReturnAll();
         Ui.GameUi.Hide();
         Ui.Guide.Hide();
-        Panel.SetSpeechBubbleText(_playerWon ? Panel.Opponent.YouWin : Panel.Opponent.YouLose);
+        Panel.SetSpeechBubbleText(_playerWon ? PanelOpponent.YouWin : PanelOpponent.YouLose);
         Panel.Show(_playerWon, Game.Round);
         Ui.Fade.Fade(this);
         if (!_playerWon)
@@ -73,7 +77,7 @@ public sealed class GameOver : DragonCardsState
             Ui.PageHeader.Show();
         }
 
-        Panel.Opponent.SetAnimation(
+        PanelOpponent.SetAnimation(
             _playerWon ? OpponentProfile.Animation.YouWinGame : OpponentProfile.Animation.YouLoseGame, loop: true);
     }
 
@@ -82,7 +86,13 @@ public sealed class GameOver : DragonCardsState
         if (!_playerWon)
         {
             App.AdsManager.OnAdEvent -= OnAdComplete;
-            Panel.StopTimer();
+
+            // A countdown paused for the trade is already still, and keeps its ending for when it resumes.
+            if (!_timerPaused)
+            {
+                Panel.StopTimer();
+            }
+
             ClearRetryListeners();
         }
 
@@ -100,7 +110,7 @@ public sealed class GameOver : DragonCardsState
         var cost = Ui.PrizeList.GetRetryCost(Game.Round, out var allowAd);
         var advert = !forceAcornPrice && allowAd && AdsManager.IsAdAvailable(AdsManager.PlacementAd);
         Panel.RetryAdButton.Owner.Active = advert;
-        Panel.AfterYouWatchAnAdvert.Owner.Active = advert;
+        Panel.AfterYouWatchAnAdvert.Active = advert;
         Panel.RetryAcornsButton.Owner.Active = !advert;
         ClearRetryListeners();
         App.AdsManager.OnAdEvent -= OnAdComplete;
@@ -143,7 +153,7 @@ public sealed class GameOver : DragonCardsState
     private void ShowAgain()
     {
         Panel.Show(victory: false, Game.Round);
-        Panel.Opponent.SetAnimation(OpponentProfile.Animation.YouLoseGame, loop: true);
+        PanelOpponent.SetAnimation(OpponentProfile.Animation.YouLoseGame, loop: true);
         Ui.Fade.Fade(this);
         Ui.PageHeader.Show();
         ShowRetryButton(forceAcornPrice: false);
@@ -218,10 +228,7 @@ public sealed class GameOver : DragonCardsState
             return;
         }
 
-        App.StateMachine.SetState(new LoadSceneState(
-            SceneId.TownMap,
-            new MapState(MapId.Town, animate: true),
-            SceneTransition.Type.Iris));
+        App.StateMachine.SetState(MapState.Load(MapId.Town, SceneTransition.Type.Iris, animate: true));
         NextState = null;
         _isComplete = true;
     }

@@ -78,10 +78,7 @@ public sealed class LadderState(bool showYourPrizes) : DragonCardsState
 
         profile.DragonCards.EndGame();
         App.SaveProfile();
-        App.StateMachine.SetState(new LoadSceneState(
-            SceneId.TownMap,
-            new MapState(MapId.Town, animate: true),
-            SceneTransition.Type.Iris));
+        App.StateMachine.SetState(MapState.Load(MapId.Town, SceneTransition.Type.Iris, animate: true));
         NextState = null;
         _isComplete = true;
     }

@@ -6,13 +6,13 @@ public sealed class MoneyTrading(Money cost, DragonCardsState gameOver) : Dragon
     private readonly Money _cost = cost;
     private StateMachine? _stateMachine;
 
-    public override bool IsComplete => _stateMachine?.CurrentState is UserInterface.States.DragonCardsGame;
+    public override bool IsComplete => _stateMachine?.CurrentState is global::Tamsel.UserInterface.States.DragonCardsGame;
 
     public override void OnEnter()
     {
         NextState = gameOver;
         _stateMachine = App.StateMachine;
-        var table = _stateMachine.CurrentState ?? new UserInterface.States.DragonCardsGame();
+        var table = _stateMachine.CurrentState ?? new global::Tamsel.UserInterface.States.DragonCardsGame();
         _stateMachine.SetState(new PopupItemTradeState(_cost.Amount, table, Ui.TradeView));
         Ui.PageHeader.Show();
     }

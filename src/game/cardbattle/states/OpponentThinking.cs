@@ -1,3 +1,5 @@
+using Tamsel.DragonCards.Data;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>A short pause, as if the opponent weighed its cards.</summary>
@@ -26,7 +28,7 @@ public sealed class OpponentThinking(DragonCardsState nextState, bool isPanic) :
     public override void OnExit()
     {
         Ui.Fade.ClearFade(this);
-        Ui.GameUi.Opponent.SetAnimation(OpponentProfile.Animation.Idle, loop: true);
+        Opponent.SetAnimation(OpponentProfile.Animation.Idle, loop: true);
     }
 
     public override string ToString() => "OpponentThinking";

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tamsel.DragonCards.Data;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>
@@ -26,10 +29,10 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
         var table = Ui.GameUi;
         table.Show();
         table.PlayerCardSlotView.Highlight();
-        table.Opponent.SetAnimation(OpponentProfile.Animation.Idle, loop: true);
+        Opponent.SetAnimation(OpponentProfile.Animation.Idle, loop: true);
         if (OnboardingService.IsChapterComplete(ChapterId.DragonCards))
         {
-            table.SetOpponentChat(table.Opponent.Choose);
+            table.SetOpponentChat(Opponent.Choose);
         }
         else
         {
@@ -75,7 +78,7 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
             {
                 ReturnCardToPool(arrived);
                 table.PlayerDiscardPile.SetValue(Game.Player.DiscardPile.Count);
-            });
+            }, useUiScale: false);
             card.PlaySound(DragonCard.Sound.Swipe);
         }
 
@@ -140,7 +143,7 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
     private void OnPlayerHandSelected(Card[] hand)
     {
         Game.Player.Deal(hand);
-        Ui.GameUi.SetOpponentChat(Ui.GameUi.Opponent.Ready);
+        Ui.GameUi.SetOpponentChat(Opponent.Ready);
         OnDealAnimationComplete();
     }
 

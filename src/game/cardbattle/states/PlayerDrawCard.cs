@@ -27,7 +27,7 @@ public sealed class PlayerDrawCard(DragonCardsState nextState) : DragonCardsStat
             view.JumpToTarget(table.PlayerDiscardPile.Transform);
             if (slot >= 0)
             {
-                view.AnimateTowardsTarget(table.PlayerCardSlotView.GetTarget(slot), useScale: false);
+                view.AnimateTowardsTarget(table.PlayerCardSlotView.GetTarget(slot), useScale: false, onComplete: null, useUiScale: false);
             }
 
             view.SetIdle(DragonCard.IdleStyle.InHand);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tamsel.DragonCards.Data;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>The player lays one of the hand's cards. Only the first tap counts.</summary>
@@ -23,10 +26,10 @@ public sealed class PlayerTurn(bool isPanic) : DragonCardsState
         }
 
         var table = Ui.GameUi;
-        table.Opponent.SetAnimation(OpponentProfile.Animation.CardPicking, loop: true);
+        Opponent.SetAnimation(OpponentProfile.Animation.CardPicking, loop: true);
         if (_isPanic)
         {
-            table.SetOpponentChat(table.Opponent.PickAnother);
+            table.SetOpponentChat(Opponent.PickAnother);
             Ui.Fade.Fade(this);
         }
         else
@@ -34,8 +37,8 @@ public sealed class PlayerTurn(bool isPanic) : DragonCardsState
             var first = Game.Turn == 0;
             Game.Turn++;
             table.SetOpponentChat(first
-                ? table.Opponent.Pick
-                : string.Format(CultureInfo.CurrentCulture, table.Opponent.Ready2, Game.Turn));
+                ? Opponent.Pick
+                : string.Format(CultureInfo.CurrentCulture, Opponent.Ready2, Game.Turn));
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class ShuffleCards : DragonCardsState
         Discard(Ui.Cards.ActivePlayerCards, table.PlayerDiscardPile.Transform, DragonCard.FlipStyle.DiscardFromGuide);
         Discard(Ui.Cards.ActiveOpponentCards, table.OpponentDiscardPile.Transform, DragonCard.FlipStyle.OpponentDiscard);
         table.PlayerDiscardPile.SetValue(Game.Player.DiscardPile.Count);
-        table.SetOpponentChat(table.Opponent.Shuffle);
+        table.SetOpponentChat(Opponent.Shuffle);
         Game.Player.Shuffle();
         Game.Opponent.Shuffle();
         table.ShuffleTargets.Play();
@@ -50,7 +50,7 @@ public sealed class ShuffleCards : DragonCardsState
             {
                 arrived.SetIdle(DragonCard.IdleStyle.InHand);
                 Ui.Cards.Return(arrived);
-            });
+            }, useUiScale: false);
         }
     }
 }

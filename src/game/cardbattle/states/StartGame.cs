@@ -1,3 +1,5 @@
+using Tamsel.DragonCards.UserInterface;
+
 namespace Tamsel.DragonCards.States;
 
 /// <summary>Resets the table and lays the five elements out in the guide, ready to be picked.</summary>
