@@ -6,8 +6,8 @@ namespace Tamsel.DragonCards.UserInterface;
 /// </summary>
 public sealed class ClashAnimationTarget : Component
 {
-    private readonly SceneObject _playerCard = new("Player card");
-    private readonly SceneObject _opponentCard = new("Opponent card");
+    private readonly SceneObject _playerCard = new("PlayerCard");
+    private readonly SceneObject _opponentCard = new("OpponentCard");
     private readonly SceneObject _clashEffects = new("Clash effects");
     private readonly SceneObject _winnerEffects = new("Winner effects");
     private readonly Animator _animator = new("animations/dragon-card-clash.json");

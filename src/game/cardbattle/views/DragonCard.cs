@@ -21,6 +21,7 @@ public sealed class DragonCard : ClickHandler
     private readonly Animator _idleAnimator = new("animations/dragon-card-idle.json");
     private readonly Sprite?[] _cardTextures = new Sprite?[Faces.Length];
     private readonly SpriteRenderer _renderer = new();
+    private readonly Label _nameLabel = new() { Font = Font.Bold, FontSize = 34, Color = Palette.Cream };
     private readonly SceneObject _scaler = new("Scaler");
     private readonly SceneObject _art = new("Art");
     private readonly BoxCollider _collider = new(Size);
@@ -44,7 +45,8 @@ public sealed class DragonCard : ClickHandler
         var back = new SpriteRenderer(Picture("back")).Named("back");
         var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow") with { PixelsPerUnit = 1 })
             .Named("glow").Inactive();
-        _art.Add(glow, _renderer.Named("face"), back);
+        // The name rides on the face's band, so that it turns over with the face.
+        _art.Add(glow, _renderer.Named("face").Holding(_nameLabel.Sized(256, 72).At(0, -160)), back);
         this.With(_collider, _audioSource).Holding(_scaler.Holding(
             _animator.Named("Turn").Holding(_idleAnimator.Named("Motion").Holding(_art))));
         _animator.On("Disappear", () => OnAnimationEvent("Disappear"));
@@ -123,6 +125,7 @@ public sealed class DragonCard : ClickHandler
         }
 
         Card = card;
+        _nameLabel.Text = Name;
         _material.SetTexture(Material.MainTexture, card is >= Card.Fire and <= Card.Metal
             ? _cardTextures[(int)card] ??= Picture(Faces[(int)card])
             : null);
@@ -141,13 +144,14 @@ public sealed class DragonCard : ClickHandler
         _whiteOut = Run(Flashing(duration, delay));
     }
 
-    public void AnimateTowardsTarget(Transform target, bool useScale, EventHandler? onComplete, bool useUiScale)
+    public void AnimateTowardsTarget(
+        Transform target, bool useScale, EventHandler? onComplete = null, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Moving(target, useScale, onComplete, useUiScale));
     }
 
-    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale)
+    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Following(target, useRotation, useScale, useUiScale));

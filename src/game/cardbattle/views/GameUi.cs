@@ -29,6 +29,7 @@ public sealed class GameUi : Component
     private readonly Label _opponentName;
     private readonly ClashAnimationTarget _clash = new();
     private readonly ShuffleAnimations _shuffleTargets;
+    private OpponentProfile? _opponent;
 
     public GameUi()
     {
@@ -68,7 +69,8 @@ public sealed class GameUi : Component
             _shuffleTargets);
     }
 
-    public OpponentProfile? Opponent { get; private set; }
+    /// <summary>The copy seated at this table. The controller seats one before any state runs.</summary>
+    public OpponentProfile Opponent => _opponent ?? throw new InvalidOperationException("No opponent is seated yet.");
 
     public HealthBar PlayerHealth => _playerHealth;
 
@@ -109,10 +111,10 @@ public sealed class GameUi : Component
 
     public void SetOpponent(OpponentProfile opponent)
     {
-        Opponent?.Owner.Destroy();
-        Opponent = opponent.Copy();
-        _opponentMark.Add(Opponent);
-        _opponentName.Text = Opponent.Name;
+        _opponent?.Owner.Destroy();
+        _opponent = opponent.Copy();
+        _opponentMark.Add(_opponent);
+        _opponentName.Text = _opponent.Name;
     }
 
     public void SetOpponentChat(string message)

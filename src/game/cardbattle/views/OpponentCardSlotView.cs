@@ -12,8 +12,8 @@ public sealed class OpponentCardSlotView : CardSlotView
         var slots = new ISceneNode[SlotCount];
         for (var slot = 0; slot < SlotCount; slot++)
         {
-            _cards[slot] = new Image(Content.Sprite("cardbattle/table.svg#small-back")) { BlocksPointer = false }
-                .AtNativeSize().Owner.Named("Face down");
+            _cards[slot] = new Image(Content.Sprite("cardbattle/cards.svg#back")) { BlocksPointer = false }
+                .Sized(140, 201).Owner.Named("Face down");
             _targets[slot] = new SceneObject("Target").Scaled(OpponentCardScale);
             slots[slot] = new SceneObject($"Slot {slot + 1}").Sized(140, 200).Holding(_cards[slot], _targets[slot]);
         }
