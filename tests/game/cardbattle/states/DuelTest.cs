@@ -1,5 +1,6 @@
 using Tamsel.DragonCards;
 using Tamsel.DragonCards.States;
+using Duel = Tamsel.DragonCards.DragonCardsGame;
 
 namespace Tamsel.Tests;
 
@@ -10,14 +11,14 @@ public abstract class DuelTest : ScreenTest
 
     protected static DragonCardsState? Current => Controller.CurrentState;
 
-    protected static DragonCardsGame Game => Controller.Game;
+    protected static Duel Game => Controller.Game;
 
     /// <summary>Sits down at the table, and lets the intro pass.</summary>
     protected void SitDown(params (string Path, string Text)[] files)
     {
         Begin(files);
         SetLevel(DragonCardsButton.RequiredLevel);
-        Arrive(SceneId.DragonCards, new DragonCardsGame());
+        Arrive(SceneId.DragonCards, new Tamsel.UserInterface.States.DragonCardsGame());
         StepUntil(() => Current is LadderState);
     }
 

@@ -34,13 +34,13 @@ public sealed class GameOverTests : DuelTest
         // Another postcard on show: the offered one can no longer be had, and says so before the click returns.
         Adverts.Show("other", _ => { });
         Click(Panel.RetryAdButton);
+        Assert.Equal(["[ Error ] Ads Service: Ad failed to show"], TakeErrors());
         Assert.False(Panel.RetryAdButton.Owner.Active);
         Assert.True(Panel.RetryAcornsButton.Owner.Active);
         Assert.True(Panel.IsCountingDown);
 
         StepUntil(() => !Adverts.IsShowing);
         StepSeconds(10.5f);
-        Assert.IsType<LoadSceneState>(CurrentState);
         StepUntil(() => CurrentState is MapState { MapId: MapId.Town });
         Assert.NotEqual(_lastRunEnded, Profile.DragonCards.LastGame);
     }

@@ -36,6 +36,7 @@ public sealed class LadderStateTests : DuelTest
         var plays = new List<(string, int)>();
         void Heard(string option, int round) => plays.Add((option, round));
         InGameEvents.OnDragonCardsGameQuitAndWin += Heard;
+        StepSeconds(1.5f);
 
         Tap(Controller.Ui.Ladder.PlayButton);
         Tap(Controller.Ui.Ladder.PlayButton);
