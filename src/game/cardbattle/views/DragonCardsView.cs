@@ -33,6 +33,9 @@ public sealed class DragonCardsView : View
             _gameUi.Owner.Named("Game").Inactive(),
             _guide.Owner.Named("Guide"),
             _cardLayer,
+
+            // The effects burst over the cards that meet.
+            new SceneObject("Effects").At(GameUi.ClashPlace).Holding(_gameUi.Clash.ClashEffects, _gameUi.Clash.WinnerEffects),
             _fade.Owner.Named("Fader").Inactive(),
             _summary.Owner.Named("Summary"),
             _panicText.Owner.Named("Panic").Inactive(),
