@@ -117,6 +117,9 @@ public sealed class DragonCardsView : View
             card.SetCard(cardId);
             card.SetIsOpponent(isOpponent);
             card.UpdateScale(_canvas);
+
+            // By name, so that a script can click the card it means.
+            card.Owner.Named($"{(isOpponent ? "Opponent Card" : "Card")} {cardId}");
             if (enable)
             {
                 card.Owner.Active = true;
