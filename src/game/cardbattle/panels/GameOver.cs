@@ -1,6 +1,5 @@
-using Tamsel.DragonCards.Data;
-
 using System.Globalization;
+using Tamsel.DragonCards.Data;
 
 namespace Tamsel.DragonCards.UserInterface;
 

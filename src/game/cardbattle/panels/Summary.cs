@@ -1,6 +1,5 @@
-using Tamsel.DragonCards.States;
-
 using System.Globalization;
+using Tamsel.DragonCards.States;
 
 namespace Tamsel.DragonCards.UserInterface;
 
