@@ -1,6 +1,5 @@
-using Tamsel.DragonCards.Data;
-
 using System.Globalization;
+using Tamsel.DragonCards.Data;
 
 namespace Tamsel.DragonCards.UserInterface;
 
@@ -26,6 +25,7 @@ public sealed class GameOver : Component
     private readonly BasicButton _retryAd;
     private readonly BasicButton _retryAcorns;
     private readonly SceneObject _afterYouWatchAnAdvert;
+    private readonly PaperShape _countdownDisc = new(Palette.Berry, cornerRadius: PaperShape.Round);
     private Routine? _timer;
     private double _timerStartTime;
     private double _timerPauseTime;
@@ -47,13 +47,12 @@ public sealed class GameOver : Component
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(960, 1260).At(0, -60).Holding(
             new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(240, 240).At(-300, 370),
             _opponentMark.At(-300, 270),
-            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(560, 200).At(150, 390)
-                .Holding(_speechBubbleText.Filling(new Insets(60, 24, 36, 24))),
+            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(540, 200).At(140, 390)
+                .Holding(_speechBubbleText.Filling(new Insets(70, 20, 30, 20))),
             Labels.Small("DC_GAMEOVER_PRIZES").Aligned(Anchors.Center).Sized(800, 60).At(0, 190),
             prizes.At(0, 40),
             new Column(gap: 14).Sized(800, 240).At(0, -290).Holding(_retryAd, _afterYouWatchAnAdvert, _retryAcorns),
-            new PaperShape(Palette.Berry, cornerRadius: PaperShape.Round).Sized(150, 150).At(0, -520)
-                .Holding(_retryCountdownShadow.Filling()));
+            _countdownDisc.Sized(150, 150).At(0, -520).Holding(_retryCountdownShadow.Filling()));
 
         _animator = new Animator("animations/dragon-cards-game-over.json");
         this.Named("Game Over").Filling().With(_animator).Inactive().Holding(
@@ -110,7 +109,7 @@ public sealed class GameOver : Component
         {
             // A win offers no retry; what a loss left on show goes.
             _retryAd.Owner.Active = _afterYouWatchAnAdvert.Active = _retryAcorns.Owner.Active = false;
-            _retryCountdownShadow.Owner.Active = false;
+            ShowCountdown(false);
             _victoryParticles.Play();
             _victoryCardParticles.Play();
         }
@@ -124,7 +123,7 @@ public sealed class GameOver : Component
     {
         _timer?.Stop();
         _onTimerComplete = onComplete;
-        _retryCountdownShadow.Owner.Active = true;
+        ShowCountdown(true);
         _timer = Run(CountDown());
     }
 
@@ -133,7 +132,7 @@ public sealed class GameOver : Component
         _timer?.Stop();
         _timer = null;
         _onTimerComplete = null;
-        _retryCountdownShadow.Owner.Active = false;
+        ShowCountdown(false);
     }
 
     public void PauseTimer()
@@ -151,6 +150,8 @@ public sealed class GameOver : Component
             _timer = Run(CountDown());
         }
     }
+
+    private void ShowCountdown(bool show) => _countdownDisc.Owner.Active = _retryCountdownShadow.Owner.Active = show;
 
     private IEnumerable<Wait> CountDown()
     {

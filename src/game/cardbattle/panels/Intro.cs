@@ -23,7 +23,8 @@ public sealed class Intro : Component
         _scaleTarget = new SceneObject("Title").Sized(900, 760).Holding(
             new Image(PanelArt.Named("title")) { PreserveAspect = true }.Sized(520, 420).At(0, 130),
             Panels.Ribbon(title, 860).At(0, -160),
-            subtitle.Sized(820, 80).At(0, -280));
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(820, 90).At(0, -280)
+                .Holding(subtitle.Filling(new Insets(40, 6))));
         this.Named("Intro").Filling().With(_fadeTarget).Inactive().Holding(_scaleTarget);
     }
 
