@@ -34,9 +34,9 @@ public sealed class ClashAnimationTarget : Component
         (_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel) = Effects(DragonCardEffects.Clash);
         (_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel) = Effects(DragonCardEffects.Winner);
 
-        // The effects are drawn in units of the world, the table in its pixels.
-        _clashEffects.Add(InWorldUnits(_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel));
-        _winnerEffects.Add(InWorldUnits(_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel));
+        // Like all art on a canvas, the effects are drawn in the table's pixels.
+        _clashEffects.Add(_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel);
+        _winnerEffects.Add(_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel);
         this.Holding(_animationTransform, _clashEffects, _winnerEffects);
     }
 
@@ -102,7 +102,4 @@ public sealed class ClashAnimationTarget : Component
     private static (DragonCardSkeletonAnimation, DragonCardSkeletonAnimation, DragonCardSkeletonAnimation,
         DragonCardSkeletonAnimation, DragonCardSkeletonAnimation) Effects(Func<Card, DragonCardSkeletonAnimation> make) =>
         (make(Card.Fire), make(Card.Forest), make(Card.Water), make(Card.Mountain), make(Card.Metal));
-
-    private static SceneObject InWorldUnits(params ReadOnlySpan<DragonCardSkeletonAnimation> effects) =>
-        new SceneObject("World").Scaled(Sprite.DefaultPixelsPerUnit).Holding(effects);
 }

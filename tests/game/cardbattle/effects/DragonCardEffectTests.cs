@@ -1,4 +1,5 @@
 using Tamsel.DragonCards;
+using Tamsel.DragonCards.UserInterface;
 
 namespace Tamsel.Tests;
 
@@ -35,6 +36,24 @@ public sealed class DragonCardEffectTests : StageTest
             Assert.True(effect.Owner.Active);
             StepSeconds(3 * Frame);
             Assert.False(effect.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void At_its_fullest_every_effect_of_the_clash_stays_within_the_width_of_the_table()
+    {
+        var clash = new ClashAnimationTarget();
+        var table = Scenes.Add(new SceneObject("Table").With(new Canvas()).Holding(clash)).Transform;
+        foreach (var card in Enum.GetValues<Card>().Where(card => card != Card.None))
+        {
+            foreach (var effect in new[] { clash.GetClashEffect(card)!, clash.GetWinnerEffect(card)! })
+            {
+                effect.Play();
+                StepSeconds(0.5f);
+                var figure = effect.Targets[0];
+                var width = figure.LocalBounds.Width * figure.Transform.WorldScale.X / table.WorldScale.X;
+                Assert.InRange(width, 400, 1080);
+            }
         }
     }
 
