@@ -1,0 +1,54 @@
+namespace Tamsel.DragonCards.UserInterface;
+
+/// <summary>Both piles riffled back together after a panic, one on each side of the table.</summary>
+public sealed class ShuffleAnimations : Component
+{
+    private readonly Animator _playerAnimator;
+    private readonly Animator _opponentAnimator;
+    private readonly float _animationLength;
+    private readonly SoundSource _audioSource = new();
+    private Sound? _clip;
+    private Routine? _playing;
+
+    private readonly ISceneNode _playerPile;
+    private readonly ISceneNode _opponentPile;
+
+    /// <param name="playerPile">Where the player's cards are riffled, as it stands when they are.</param>
+    public ShuffleAnimations(ISceneNode playerPile, ISceneNode opponentPile, float animationLength = 2.83f)
+    {
+        (_playerPile, _opponentPile, _animationLength) = (playerPile, opponentPile, animationLength);
+        _playerAnimator = Riffle("Player shuffle");
+        _opponentAnimator = Riffle("Opponent shuffle");
+        this.With(_audioSource).Filling().Holding(_playerAnimator, _opponentAnimator);
+    }
+
+    public Animator PlayerAnimator => _playerAnimator;
+
+    public Animator OpponentAnimator => _opponentAnimator;
+
+    public void Play()
+    {
+        Owner.Active = true;
+        _playerAnimator.Transform.WorldPosition = _playerPile.Transform.WorldPosition;
+        _opponentAnimator.Transform.WorldPosition = _opponentPile.Transform.WorldPosition;
+        _playerAnimator.Trigger("Shuffle");
+        _opponentAnimator.Trigger("Shuffle");
+        _audioSource.PlayOnce(_clip ??= Content.Sound("audio/effects/cards/shuffle.ogg"));
+        Restart(ref _playing, Hide());
+    }
+
+    private static Animator Riffle(string name)
+    {
+        var back = Content.Sprite("cardbattle/cards.svg#back");
+        Image Card(string part) => new Image(back) { BlocksPointer = false }.Sized(180, 259).Named(part);
+        return new Animator("animations/dragon-card-shuffle.json")
+            .Named(name)
+            .Holding(Card("left"), Card("right"), Card("top"));
+    }
+
+    private IEnumerable<Wait> Hide()
+    {
+        yield return Wait.Seconds(_animationLength);
+        Owner.Active = false;
+    }
+}

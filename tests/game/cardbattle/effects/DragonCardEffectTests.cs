@@ -1,0 +1,72 @@
+using Tamsel.DragonCards;
+
+namespace Tamsel.Tests;
+
+public sealed class DragonCardEffectTests : StageTest
+{
+    public static TheoryData<Card, bool> Effects => new()
+    {
+        { Card.Fire, false }, { Card.Forest, false }, { Card.Water, false }, { Card.Mountain, false },
+        { Card.Metal, false }, { Card.Fire, true }, { Card.Forest, true }, { Card.Water, true },
+        { Card.Mountain, true }, { Card.Metal, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void Each_effect_sounds_within_its_length_and_puts_itself_away_at_the_end_every_time(Card card, bool isWinner)
+    {
+        var effect = Make(card, isWinner);
+        var table = Scenes.Add(new SceneObject("Table"));
+        table.Add(effect);
+        Assert.False(effect.Owner.Active);
+
+        for (var run = 0; run < 2; run++)
+        {
+            var length = effect.Play();
+            Assert.InRange(length, 0.5f, 2.5f);
+            Assert.True(effect.Owner.Active);
+            var cue = Assert.Single(effect.Targets[0].Animation!.Events, one => one.Name == DragonCardEffects.SoundEvent);
+            Assert.InRange(cue.Time, 0, length / 2);
+
+            StepSeconds(length - (2 * Frame));
+            Assert.True(effect.Owner.Active);
+            StepSeconds(3 * Frame);
+            Assert.False(effect.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void Only_the_five_elements_have_effects()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => DragonCardEffects.Clash(Card.None));
+        Assert.Throws<ArgumentOutOfRangeException>(() => DragonCardEffects.Winner((Card)5));
+    }
+
+    [Fact]
+    public void A_flip_turns_the_figures_over_and_lifts_them_by_the_flipped_offset_on_a_canvas_and_in_the_world()
+    {
+        var onCanvas = DragonCardEffects.Winner(Card.Water);
+        Scenes.Add(new SceneObject("Table").With(new Canvas()).Holding(onCanvas));
+        var inWorld = DragonCardEffects.Winner(Card.Water);
+        Scenes.Add(inWorld);
+
+        foreach (var (effect, unit) in new[] { (onCanvas, 192f), (inWorld, 1f) })
+        {
+            var figures = effect.Targets[0].Owner.Parent!.Transform;
+            effect.Flip(true);
+            effect.Flip(true);
+            Assert.True(effect.IsFlipped);
+            Assert.Equal(-1, figures.Scale.Y);
+            AssertNear(new Vector2(0, DragonCardSkeletonAnimation.DefaultFlipOffset * unit), figures.Position);
+
+            effect.Flip(false);
+            Assert.False(effect.IsFlipped);
+            Assert.Equal(Vector2.One, figures.Scale);
+            Assert.Equal(Vector2.Zero, figures.Position);
+            Assert.Equal(Vector2.Zero, effect.Transform.Position);
+        }
+    }
+
+    private static DragonCardSkeletonAnimation Make(Card card, bool isWinner) =>
+        isWinner ? DragonCardEffects.Winner(card) : DragonCardEffects.Clash(card);
+}
