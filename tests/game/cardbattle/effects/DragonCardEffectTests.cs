@@ -26,7 +26,10 @@ public sealed class DragonCardEffectTests : StageTest
             Assert.InRange(length, 0.5f, 2.5f);
             Assert.True(effect.Owner.Active);
             var cue = Assert.Single(effect.Targets[0].Animation!.Events, one => one.Name == DragonCardEffects.SoundEvent);
-            Assert.InRange(cue.Time, 0, length / 2);
+
+            // Putting the effect away silences it, so its sound has to end first.
+            var sound = Content.Sound(DragonCardEffects.SoundPath(card, isWinner ? "winner" : "clash"));
+            Assert.InRange(cue.Time + sound.Length, 0, length);
 
             StepSeconds(length - (2 * Frame));
             Assert.True(effect.Owner.Active);
