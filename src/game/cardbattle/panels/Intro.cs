@@ -48,10 +48,10 @@ public sealed class Intro : Component
         }
     }
 
-    // The curves overshoot on purpose, so nothing is clamped until the end.
+    // In real time, as popups go. The curves overshoot on purpose, so nothing is clamped until the end.
     private IEnumerable<Wait> Animate(float start, float target, Curve scaleCurve, bool hideAtEnd)
     {
-        for (var progress = 0f; progress < 1; progress += Time.Delta / Duration)
+        for (var progress = 0f; progress < 1; progress += Time.RealDelta / Duration)
         {
             Place(start + ((target - start) * _fadeCurve.Evaluate(progress)),
                 start + ((target - start) * scaleCurve.Evaluate(progress)));

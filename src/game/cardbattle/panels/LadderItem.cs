@@ -114,7 +114,7 @@ public sealed class LadderItem : Component
                 ?? throw new InvalidDataException($"No data for the prize {item.Id}");
             _rarityTag.SetRarity(data.Rarity);
             _rarityTag.Owner.Active = true;
-            var rarityIndex = Math.Min(RarityFrame.GetRarityIndex(data.Rarity, int.MaxValue), _rarityColors.Length - 1);
+            var rarityIndex = RarityFrame.GetRarityIndex(data.Rarity, _rarityColors.Length - 1);
             var color = _rarityColors[rarityIndex];
             (_itemRarity.Color, _itemRarity.Owner.Active) = (color, true);
             _background.Color = _itemBackgrounds[Math.Min(rarityIndex, _itemBackgrounds.Length - 1)];
