@@ -38,7 +38,7 @@ public sealed class GameUi : Component
             Art("speech-bubble"), _speechBubbleText).Inactive();
         _opponentName = new Label { Font = Font.Bold, FontSize = 38, Color = Palette.Cream }.Sized(300, 56);
 
-        _opponentSide.Sized(1040, 540).At(0, 660).Holding(
+        _opponentSide.Sized(1040, 540).Holding(
             Art("opponent-frame"),
             _opponentMark.At(-340, -230),
             Art("name-tag").At(-340, 205).Holding(_opponentName),
@@ -51,7 +51,7 @@ public sealed class GameUi : Component
             .Sized(240, 140).At(6, -6);
         _countdown = new Label { Font = Font.Bold, FontSize = 110, Color = Palette.Cream }.Sized(240, 140);
 
-        _playerSide.Sized(1040, 560).At(0, -680).Holding(
+        _playerSide.Sized(1040, 560).Holding(
             Art("player-frame"),
             _playerCardSlots.At(-105, 40),
             _playerDiscardPile.At(420, 40),
@@ -63,8 +63,13 @@ public sealed class GameUi : Component
         _playerFrame = new SlideUi(_playerSide);
         _opponentFrame = new SlideUi(_opponentSide);
         this.Filling().Holding(
-            _opponentSide.With(_opponentFrame),
-            _playerSide.With(_playerFrame),
+            // Each side keeps to its edge of the screen, however tall; the clash stays in the middle.
+            new SceneObject("Opponent place").Sized(1040, 540).WholeOnScreen()
+                .With(new DynamicPosition(sixteenNine: new(0, 660), iPhoneX: new(0, 875), iPad: new(0, 660)))
+                .Holding(_opponentSide.With(_opponentFrame)),
+            new SceneObject("Player place").Sized(1040, 560).WholeOnScreen()
+                .With(new DynamicPosition(sixteenNine: new(0, -680), iPhoneX: new(0, -870), iPad: new(0, -680)))
+                .Holding(_playerSide.With(_playerFrame)),
             _clash.At(ClashPlace),
             _shuffleTargets);
     }
