@@ -6,8 +6,9 @@ namespace Tamsel.DragonCards.UserInterface;
 /// </summary>
 public sealed class ClashAnimationTarget : Component
 {
-    private readonly SceneObject _playerCard = new("Player card");
-    private readonly SceneObject _opponentCard = new("Opponent card");
+    // The cards meet a little larger than they lie in the hand, each leaning towards its own side.
+    private readonly SceneObject _playerCard = new SceneObject("PlayerCard").At(-40, -190).Turned(-4).Scaled(1.1f);
+    private readonly SceneObject _opponentCard = new SceneObject("OpponentCard").At(40, 190).Turned(4).Scaled(1.1f);
     private readonly SceneObject _clashEffects = new("Clash effects");
     private readonly SceneObject _winnerEffects = new("Winner effects");
     private readonly Animator _animator = new("animations/dragon-card-clash.json");
@@ -34,9 +35,8 @@ public sealed class ClashAnimationTarget : Component
         (_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel) = Effects(DragonCardEffects.Clash);
         (_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel) = Effects(DragonCardEffects.Winner);
 
-        // The effects are drawn in units of the world, the table in its pixels.
-        _clashEffects.Add(InWorldUnits(_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel));
-        _winnerEffects.Add(InWorldUnits(_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel));
+        _clashEffects.Add(_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel);
+        _winnerEffects.Add(_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel);
         this.Holding(_animationTransform, _clashEffects, _winnerEffects);
     }
 
@@ -53,6 +53,13 @@ public sealed class ClashAnimationTarget : Component
     public Transform OpponentCard => _opponentCard.Transform;
 
     public Animator Animator => _animator;
+
+    /// <summary>
+    /// The effects' parents. The table may hang them elsewhere, over the cards, at a place that stands where this does.
+    /// </summary>
+    public SceneObject ClashEffects => _clashEffects;
+
+    public SceneObject WinnerEffects => _winnerEffects;
 
     public float PanicOffset => _panicOffset;
 
@@ -102,7 +109,4 @@ public sealed class ClashAnimationTarget : Component
     private static (DragonCardSkeletonAnimation, DragonCardSkeletonAnimation, DragonCardSkeletonAnimation,
         DragonCardSkeletonAnimation, DragonCardSkeletonAnimation) Effects(Func<Card, DragonCardSkeletonAnimation> make) =>
         (make(Card.Fire), make(Card.Forest), make(Card.Water), make(Card.Mountain), make(Card.Metal));
-
-    private static SceneObject InWorldUnits(params ReadOnlySpan<DragonCardSkeletonAnimation> effects) =>
-        new SceneObject("World").Scaled(Sprite.DefaultPixelsPerUnit).Holding(effects);
 }

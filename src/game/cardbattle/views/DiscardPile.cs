@@ -9,11 +9,11 @@ public sealed class DiscardPile : Component
 
     public DiscardPile()
     {
-        var sprite = Content.Sprite("cardbattle/table.svg#pile-back");
+        var sprite = Content.Sprite("cardbattle/cards.svg#back");
         for (var i = 0; i < _cards.Length; i++)
         {
             // Each card a little higher and turned a little, so that a pile of three reads as three.
-            _cards[i] = new Image(sprite) { BlocksPointer = false }.AtNativeSize().At(i * 3, i * 9).Turned(i % 2 == 0 ? -2 : 3);
+            _cards[i] = new Image(sprite) { BlocksPointer = false }.Sized(180, 259).At(i * 3, i * 9).Turned(i % 2 == 0 ? -2 : 3);
         }
 
         this.Sized(200, 280).Holding(_cards);

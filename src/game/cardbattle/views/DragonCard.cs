@@ -10,7 +10,12 @@ public sealed class DragonCard : ClickHandler
     public const string WhiteOut = Material.WhiteOut;
 
     /// <summary>The card as drawn, in pixels of the reference screen.</summary>
-    public static readonly Vector2 Size = new(320, 460);
+    public static readonly Vector2 ArtSize = new(320, 460);
+
+    /// <summary>The card at a visual scale of 1, as it lies in the player's hand.</summary>
+    public static readonly Vector2 Size = ArtSize * HandScale;
+
+    private const float HandScale = 0.75f;
 
     private const float MoveSeconds = 0.5f;
     private const string Art = "cardbattle/cards.svg";
@@ -42,8 +47,7 @@ public sealed class DragonCard : ClickHandler
     public DragonCard()
     {
         var back = new SpriteRenderer(Picture("back")).Named("back");
-        var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow") with { PixelsPerUnit = 1 })
-            .Named("glow").Inactive();
+        var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow")).Named("glow").Inactive();
         _art.Add(glow, _renderer.Named("face"), back);
         this.With(_collider, _audioSource).Holding(_scaler.Holding(
             _animator.Named("Turn").Holding(_idleAnimator.Named("Motion").Holding(_art))));
@@ -141,13 +145,14 @@ public sealed class DragonCard : ClickHandler
         _whiteOut = Run(Flashing(duration, delay));
     }
 
-    public void AnimateTowardsTarget(Transform target, bool useScale, EventHandler? onComplete, bool useUiScale)
+    public void AnimateTowardsTarget(
+        Transform target, bool useScale, EventHandler? onComplete = null, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Moving(target, useScale, onComplete, useUiScale));
     }
 
-    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale)
+    public void AnimateFollowTarget(Transform target, bool useRotation, bool useScale, bool useUiScale = false)
     {
         _animation?.Stop();
         _animation = Run(Following(target, useRotation, useScale, useUiScale));
@@ -241,10 +246,10 @@ public sealed class DragonCard : ClickHandler
     protected override void OnLateUpdate() =>
         _collider.Size = Size * _scaler.Transform.Scale / _uiScale;
 
-    private static Sprite Picture(string part) => Content.Sprite($"{Art}#{part}") with { PixelsPerUnit = 1 };
+    private static Sprite Picture(string part) => Content.Sprite($"{Art}#{part}");
 
-    // The art is drawn in canvas pixels at the reference scale; the scaler's 1 is the card at its usual size there.
-    private void FitArt() => _art.Transform.Scale = new Vector2(1 / _uiScale);
+    // On the canvas the art is drawn in its pixels, and the scaler already holds the canvas's scale.
+    private void FitArt() => _art.Transform.Scale = new Vector2(HandScale / _uiScale);
 
     private void SetAnimatorsRunning(bool running) => _animator.Enabled = _idleAnimator.Enabled = running;
 

@@ -9,7 +9,7 @@ namespace Tamsel.DragonCards.UserInterface;
 public sealed class GameUi : Component
 {
     /// <summary>Where the clash meets, from the middle of the screen.</summary>
-    public static readonly Vector2 ClashPlace = new(0, 20);
+    public static readonly Vector2 ClashPlace = new(0, 10);
 
     private readonly SceneObject _playerSide = new("Player side");
     private readonly SceneObject _opponentSide = new("Opponent side");
@@ -23,39 +23,40 @@ public sealed class GameUi : Component
     private readonly HealthBar _opponentHealth = new();
     private readonly DiscardPile _opponentDiscardPile = new();
     private readonly OpponentCardSlotView _opponentCards = new();
-    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(Sprite.DefaultPixelsPerUnit);
+    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(0.75f);
     private readonly SceneObject _speechBubble;
     private readonly Label _speechBubbleText;
     private readonly Label _opponentName;
     private readonly ClashAnimationTarget _clash = new();
     private readonly ShuffleAnimations _shuffleTargets;
+    private OpponentProfile? _opponent;
 
     public GameUi()
     {
-        _speechBubbleText = new Label { FontSize = 40, Color = Palette.Ink }.Sized(470, 150).At(10, 6);
-        _speechBubble = new SceneObject("Speech bubble").At(150, 830).Holding(
+        _speechBubbleText = new Label { FontSize = 40, Color = Palette.Ink }.Sized(470, 160).At(20, 18);
+        _speechBubble = new SceneObject("Speech bubble").At(160, 150).Holding(
             Art("speech-bubble"), _speechBubbleText).Inactive();
         _opponentName = new Label { Font = Font.Bold, FontSize = 38, Color = Palette.Cream }.Sized(300, 56);
 
-        _opponentSide.Sized(1080, 520).At(0, 690).Holding(
+        _opponentSide.Sized(1040, 540).At(0, 660).Holding(
             Art("opponent-frame"),
-            _opponentMark.At(-330, -205),
-            new Image(Content.Sprite("cardbattle/table.svg#name-tag")) { BlocksPointer = false }.AtNativeSize()
-                .At(-330, -205).Holding(_opponentName),
-            _opponentHealth.At(60, -50),
-            _opponentCards.At(60, -170),
-            _opponentDiscardPile.At(400, -150).Scaled(0.72f));
+            _opponentMark.At(-340, -230),
+            Art("name-tag").At(-340, 205).Holding(_opponentName),
+            _speechBubble,
+            _opponentHealth.At(130, -10),
+            _opponentCards.At(130, -150),
+            _opponentDiscardPile.At(425, -150).Scaled(0.6f));
 
         _countdownShadow = new Label { Font = Font.Bold, FontSize = 110, Color = Palette.Ink.WithAlpha(0.35f) }
             .Sized(240, 140).At(6, -6);
         _countdown = new Label { Font = Font.Bold, FontSize = 110, Color = Palette.Cream }.Sized(240, 140);
 
-        _playerSide.Sized(1080, 560).At(0, -680).Holding(
+        _playerSide.Sized(1040, 560).At(0, -680).Holding(
             Art("player-frame"),
-            _playerCardSlots.At(-100, 30),
-            _playerDiscardPile.At(410, 40),
-            _playerHealth.At(-100, -215),
-            new SceneObject("Countdown").At(-100, 300).Holding(_countdownShadow, _countdown));
+            _playerCardSlots.At(-105, 40),
+            _playerDiscardPile.At(420, 40),
+            _playerHealth.At(-105, -205),
+            new SceneObject("Countdown").At(420, -190).Holding(_countdownShadow, _countdown));
 
         _shuffleTargets = new ShuffleAnimations(
             _playerDiscardPile.Owner, _opponentDiscardPile.Owner).Named("Shuffle").Inactive();
@@ -68,7 +69,8 @@ public sealed class GameUi : Component
             _shuffleTargets);
     }
 
-    public OpponentProfile? Opponent { get; private set; }
+    /// <summary>The copy seated at this table. The controller seats one before any state runs.</summary>
+    public OpponentProfile Opponent => _opponent ?? throw new InvalidOperationException("No opponent is seated yet.");
 
     public HealthBar PlayerHealth => _playerHealth;
 
@@ -109,10 +111,10 @@ public sealed class GameUi : Component
 
     public void SetOpponent(OpponentProfile opponent)
     {
-        Opponent?.Owner.Destroy();
-        Opponent = opponent.Copy();
-        _opponentMark.Add(Opponent);
-        _opponentName.Text = Opponent.Name;
+        _opponent?.Owner.Destroy();
+        _opponent = opponent.Copy();
+        _opponentMark.Add(_opponent);
+        _opponentName.Text = _opponent.Name;
     }
 
     public void SetOpponentChat(string message)

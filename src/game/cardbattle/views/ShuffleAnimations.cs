@@ -39,8 +39,8 @@ public sealed class ShuffleAnimations : Component
 
     private static Animator Riffle(string name)
     {
-        var back = Content.Sprite("cardbattle/table.svg#pile-back");
-        Image Card(string part) => new Image(back) { BlocksPointer = false }.AtNativeSize().Named(part);
+        var back = Content.Sprite("cardbattle/cards.svg#back");
+        Image Card(string part) => new Image(back) { BlocksPointer = false }.Sized(180, 259).Named(part);
         return new Animator("animations/dragon-card-shuffle.json")
             .Named(name)
             .Holding(Card("left"), Card("right"), Card("top"));
