@@ -46,7 +46,7 @@ public sealed class Summary : Component
         _opponentWins = Panels.Ribbon(_opponentWinsLabel, 620).Colored(Color.Lerp(Color.White, Palette.Ink, 0.45f)).Owner.Named("Opponent Wins");
         _banners = new SceneObject("Banners").Holding(_youWin, _opponentWins);
 
-        _rays = Sparkles.Rays(560, Palette.Butter.WithAlpha(0.6f));
+        _rays = Sparkles.Rays(640, Palette.Butter.WithAlpha(0.35f));
         _sparkles = Sparkles.Burst(Content.Sprite("ui/header.svg#twinkle"), count: 16, reach: 260);
         _arrow = new Image(PanelArt.Named("arrow")) { BlocksPointer = false }.Sized(170, 60).Colored(Palette.Butter);
         _beats = new Label { Font = Font.Bold, FontSize = 34, Color = Palette.Cream, Wraps = false };
