@@ -296,6 +296,11 @@ public sealed class DragonCard : ClickHandler
         }
 
         Transform.WorldPosition = end;
+        if (useScale)
+        {
+            _scaler.Transform.Scale = endScale;
+        }
+
         _animation = null;
         onComplete?.Invoke(this);
     }
