@@ -1,4 +1,5 @@
 using Tamsel.DragonCards;
+using Tamsel.DragonCards.UserInterface;
 
 namespace Tamsel.Tests;
 
@@ -26,12 +27,33 @@ public sealed class DragonCardEffectTests : StageTest
             Assert.InRange(length, 0.5f, 2.5f);
             Assert.True(effect.Owner.Active);
             var cue = Assert.Single(effect.Targets[0].Animation!.Events, one => one.Name == DragonCardEffects.SoundEvent);
-            Assert.InRange(cue.Time, 0, length / 2);
+
+            // Putting the effect away silences it, so its sound has to end first.
+            var sound = Content.Sound(DragonCardEffects.SoundPath(card, isWinner ? "winner" : "clash"));
+            Assert.InRange(cue.Time + sound.Length, 0, length);
 
             StepSeconds(length - (2 * Frame));
             Assert.True(effect.Owner.Active);
             StepSeconds(3 * Frame);
             Assert.False(effect.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void At_its_fullest_every_effect_of_the_clash_stays_within_the_width_of_the_table()
+    {
+        var clash = new ClashAnimationTarget();
+        var table = Scenes.Add(new SceneObject("Table").With(new Canvas()).Holding(clash)).Transform;
+        foreach (var card in Enum.GetValues<Card>().Where(card => card != Card.None))
+        {
+            foreach (var effect in new[] { clash.GetClashEffect(card)!, clash.GetWinnerEffect(card)! })
+            {
+                effect.Play();
+                StepSeconds(0.5f);
+                var figure = effect.Targets[0];
+                var width = figure.LocalBounds.Width * figure.Transform.WorldScale.X / table.WorldScale.X;
+                Assert.InRange(width, 400, 1080);
+            }
         }
     }
 
