@@ -6,8 +6,9 @@ namespace Tamsel.DragonCards.UserInterface;
 /// </summary>
 public sealed class ClashAnimationTarget : Component
 {
-    private readonly SceneObject _playerCard = new("PlayerCard");
-    private readonly SceneObject _opponentCard = new("OpponentCard");
+    // The cards meet a little larger than they lie in the hand, each leaning towards its own side.
+    private readonly SceneObject _playerCard = new SceneObject("PlayerCard").At(-40, -190).Turned(-4).Scaled(1.1f);
+    private readonly SceneObject _opponentCard = new SceneObject("OpponentCard").At(40, 190).Turned(4).Scaled(1.1f);
     private readonly SceneObject _clashEffects = new("Clash effects");
     private readonly SceneObject _winnerEffects = new("Winner effects");
     private readonly Animator _animator = new("animations/dragon-card-clash.json");
@@ -34,7 +35,6 @@ public sealed class ClashAnimationTarget : Component
         (_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel) = Effects(DragonCardEffects.Clash);
         (_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel) = Effects(DragonCardEffects.Winner);
 
-        // Like all art on a canvas, the effects are drawn in the table's pixels.
         _clashEffects.Add(_clashFire, _clashForest, _clashWater, _clashRock, _clashSteel);
         _winnerEffects.Add(_winnerFire, _winnerForest, _winnerWater, _winnerRock, _winnerSteel);
         this.Holding(_animationTransform, _clashEffects, _winnerEffects);
@@ -53,6 +53,13 @@ public sealed class ClashAnimationTarget : Component
     public Transform OpponentCard => _opponentCard.Transform;
 
     public Animator Animator => _animator;
+
+    /// <summary>
+    /// The effects' parents. The table may hang them elsewhere, over the cards, at a place that stands where this does.
+    /// </summary>
+    public SceneObject ClashEffects => _clashEffects;
+
+    public SceneObject WinnerEffects => _winnerEffects;
 
     public float PanicOffset => _panicOffset;
 

@@ -10,7 +10,12 @@ public sealed class DragonCard : ClickHandler
     public const string WhiteOut = Material.WhiteOut;
 
     /// <summary>The card as drawn, in pixels of the reference screen.</summary>
-    public static readonly Vector2 Size = new(320, 460);
+    public static readonly Vector2 ArtSize = new(320, 460);
+
+    /// <summary>The card at a visual scale of 1, as it lies in the player's hand.</summary>
+    public static readonly Vector2 Size = ArtSize * HandScale;
+
+    private const float HandScale = 0.75f;
 
     private const float MoveSeconds = 0.5f;
     private const string Art = "cardbattle/cards.svg";
@@ -21,7 +26,6 @@ public sealed class DragonCard : ClickHandler
     private readonly Animator _idleAnimator = new("animations/dragon-card-idle.json");
     private readonly Sprite?[] _cardTextures = new Sprite?[Faces.Length];
     private readonly SpriteRenderer _renderer = new();
-    private readonly Label _nameLabel = new() { Font = Font.Bold, FontSize = 34, Color = Palette.Cream };
     private readonly SceneObject _scaler = new("Scaler");
     private readonly SceneObject _art = new("Art");
     private readonly BoxCollider _collider = new(Size);
@@ -43,10 +47,8 @@ public sealed class DragonCard : ClickHandler
     public DragonCard()
     {
         var back = new SpriteRenderer(Picture("back")).Named("back");
-        var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow") with { PixelsPerUnit = 1 })
-            .Named("glow").Inactive();
-        // The name rides on the face's band, so that it turns over with the face.
-        _art.Add(glow, _renderer.Named("face").Holding(_nameLabel.Sized(256, 72).At(0, -160)), back);
+        var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow")).Named("glow").Inactive();
+        _art.Add(glow, _renderer.Named("face"), back);
         this.With(_collider, _audioSource).Holding(_scaler.Holding(
             _animator.Named("Turn").Holding(_idleAnimator.Named("Motion").Holding(_art))));
         _animator.On("Disappear", () => OnAnimationEvent("Disappear"));
@@ -125,7 +127,6 @@ public sealed class DragonCard : ClickHandler
         }
 
         Card = card;
-        _nameLabel.Text = Name;
         _material.SetTexture(Material.MainTexture, card is >= Card.Fire and <= Card.Metal
             ? _cardTextures[(int)card] ??= Picture(Faces[(int)card])
             : null);
@@ -245,10 +246,10 @@ public sealed class DragonCard : ClickHandler
     protected override void OnLateUpdate() =>
         _collider.Size = Size * _scaler.Transform.Scale / _uiScale;
 
-    private static Sprite Picture(string part) => Content.Sprite($"{Art}#{part}") with { PixelsPerUnit = 1 };
+    private static Sprite Picture(string part) => Content.Sprite($"{Art}#{part}");
 
-    // The art is drawn in canvas pixels at the reference scale; the scaler's 1 is the card at its usual size there.
-    private void FitArt() => _art.Transform.Scale = new Vector2(1 / _uiScale);
+    // On the canvas the art is drawn in its pixels, and the scaler already holds the canvas's scale.
+    private void FitArt() => _art.Transform.Scale = new Vector2(HandScale / _uiScale);
 
     private void SetAnimatorsRunning(bool running) => _animator.Enabled = _idleAnimator.Enabled = running;
 

@@ -32,8 +32,13 @@ public sealed class DragonCardsView : View
             new Image(Content.Sprite("cardbattle/table.svg#table")) { BlocksPointer = false }.Filling(),
             _gameUi.Owner.Named("Game").Inactive(),
             _guide.Owner.Named("Guide"),
-            _cardLayer,
+
+            // The dimming lies under the cards, so that the two that meet stand out from the table.
             _fade.Owner.Named("Fader").Inactive(),
+            _cardLayer,
+
+            // The effects burst over the cards that meet.
+            new SceneObject("Effects").At(GameUi.ClashPlace).Holding(_gameUi.Clash.ClashEffects, _gameUi.Clash.WinnerEffects),
             _summary.Owner.Named("Summary"),
             _panicText.Owner.Named("Panic").Inactive(),
             _ladder.Owner.Named("Ladder"),
@@ -114,6 +119,9 @@ public sealed class DragonCardsView : View
             card.SetCard(cardId);
             card.SetIsOpponent(isOpponent);
             card.UpdateScale(_canvas);
+
+            // By name, so that a script can click the card it means.
+            card.Owner.Named($"{(isOpponent ? "Opponent Card" : "Card")} {cardId}");
             if (enable)
             {
                 card.Owner.Active = true;

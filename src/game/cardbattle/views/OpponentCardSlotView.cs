@@ -8,21 +8,26 @@ public sealed class OpponentCardSlotView : CardSlotView
 
     public OpponentCardSlotView()
     {
-        var row = new Row(gap: 16);
         var slots = new ISceneNode[SlotCount];
         for (var slot = 0; slot < SlotCount; slot++)
         {
             _cards[slot] = new Image(Content.Sprite("cardbattle/cards.svg#back")) { BlocksPointer = false }
-                .Sized(140, 201).Owner.Named("Face down");
-            _targets[slot] = new SceneObject("Target").Scaled(OpponentCardScale);
-            slots[slot] = new SceneObject($"Slot {slot + 1}").Sized(140, 200).Holding(_cards[slot], _targets[slot]);
+                .Sized(DragonCard.Size.X, DragonCard.Size.Y).Owner.Named("Face down");
+            _targets[slot] = new SceneObject("Target");
+
+            // The slot is scaled, not its target, so that a card put there keeps its own scale and only meets its place.
+            slots[slot] = new SceneObject($"Slot {slot + 1}").Sized(DragonCard.Size.X, DragonCard.Size.Y)
+                .Scaled(OpponentCardScale).At((slot - 1) * Spacing, 0).Holding(_cards[slot], _targets[slot]);
         }
 
-        this.With(row).Holding(slots);
+        this.Sized((SlotCount - 1) * Spacing + DragonCard.Size.X * OpponentCardScale, DragonCard.Size.Y * OpponentCardScale)
+            .Holding(slots);
     }
 
+    private const float Spacing = 140;
+
     /// <summary>The size of a face-down card here against one in the player's hand.</summary>
-    public static float OpponentCardScale => 0.4f;
+    public static float OpponentCardScale => 0.5f;
 
     public bool IsShown(int slot) => _cards[slot].Active;
 

@@ -19,7 +19,7 @@ public sealed class PlayerCardSlot : Component
     }
 
     /// <summary>A slot's size on the table: a card at its hand scale, with a margin.</summary>
-    public static Vector2 CardSlotSize => new(264, 372);
+    public static Vector2 CardSlotSize => DragonCard.Size + new Vector2(22, 24);
 
     public Transform Target => _target.Transform;
 
