@@ -150,6 +150,7 @@ public sealed class GameOver : Component
     {
         if (_timerPauseTime > 0 && !IsCountingDown)
         {
+            ShowCountdown(true);
             _timer = Run(CountDown());
         }
     }

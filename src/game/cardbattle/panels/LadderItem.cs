@@ -149,10 +149,14 @@ public sealed class LadderItem : Component
         _rays.Owner.Active = _particles.Owner.Active = enable;
         if (enable)
         {
-            // The tile over its own sparkles, and over the rungs it passes.
+            // The tile over its own sparkles, and over the rungs it passes; at rest it lies with its panel again.
             _particles.SortingOrder = SortingOrders.Window + 1;
             _canvas.SortingOrder = _particles.SortingOrder + 1;
             _particles.Play();
+        }
+        else
+        {
+            _canvas.SortingOrder = null;
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class GameUi : Component
     private readonly HealthBar _opponentHealth = new();
     private readonly DiscardPile _opponentDiscardPile = new();
     private readonly OpponentCardSlotView _opponentCards = new();
-    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(0.75f);
+    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(0.85f);
     private readonly SceneObject _speechBubble;
     private readonly Label _speechBubbleText;
     private readonly Label _opponentName;
