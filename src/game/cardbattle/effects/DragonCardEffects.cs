@@ -2,7 +2,9 @@ namespace Tamsel.DragonCards;
 
 /// <summary>
 /// Makes the effects of the clash: each element's own as it meets the other card, and the flourish of the dragon that
-/// wins. An element's two effects are drawn in one file and moved by one rig beside it.
+/// wins. An element's two effects are drawn in one file and moved by one rig beside it, whose animations "clash" and
+/// "winner" each show their own hidden slots and pass the event "sound" once, early enough for the sound to end before
+/// they do. The clash is drawn about the point where the cards meet, the flourish about a card 120 pixels below it.
 /// </summary>
 public static class DragonCardEffects
 {

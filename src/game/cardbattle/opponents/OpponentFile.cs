@@ -16,36 +16,36 @@ public sealed record OpponentFile(string Name)
     public string Id { get; private init; } = "";
 
     /// <summary>By <see cref="OpponentProfile.Animation"/>; those beyond the end play the first.</summary>
-    public string[] Animations { get; init; } = ["Idle"];
+    public string[] Animations { get; set; } = ["Idle"];
 
     /// <summary>How large the figure stands in its frame.</summary>
-    public float Scale { get; init; } = 1;
+    public float Scale { get; set; } = 1;
 
-    public string[] YouWin { get; init; } =
+    public string[] YouWin { get; set; } =
         ["DC_GAME_OPP_SPEECH_PLAYERWIN1", "DC_GAME_OPP_SPEECH_PLAYERWIN2", "DC_GAME_OPP_SPEECH_PLAYERWIN3"];
 
-    public string[] YouLose { get; init; } =
+    public string[] YouLose { get; set; } =
         ["DC_GAME_OPP_SPEECH_PLAYERLOSE1", "DC_GAME_OPP_SPEECH_PLAYERLOSE2", "DC_GAME_OPP_SPEECH_PLAYERLOSE3"];
 
-    public string[] YouDraw { get; init; } = ["DC_GAME_OPP_SPEECH_DRAW"];
+    public string[] YouDraw { get; set; } = ["DC_GAME_OPP_SPEECH_DRAW"];
 
-    public string[] Choose { get; init; } = ["DC_GAME_OPP_SPEECH_CHOOSE3"];
+    public string[] Choose { get; set; } = ["DC_GAME_OPP_SPEECH_CHOOSE3"];
 
-    public string[] Ready { get; init; } = ["DC_GAME_OPP_SPEECH_READY"];
+    public string[] Ready { get; set; } = ["DC_GAME_OPP_SPEECH_READY"];
 
     /// <summary>Formats with {0} for the turn's number.</summary>
-    public string[] Ready2 { get; init; } = ["DC_GAME_OPP_SPEECH_READY2"];
+    public string[] Ready2 { get; set; } = ["DC_GAME_OPP_SPEECH_READY2"];
 
-    public string[] Pick { get; init; } = ["DC_GAME_OPP_SPEECH_PICK1"];
+    public string[] Pick { get; set; } = ["DC_GAME_OPP_SPEECH_PICK1"];
 
-    public string[] PickAnother { get; init; } = ["DC_GAME_OPP_SPEECH_PICKANOTHER"];
+    public string[] PickAnother { get; set; } = ["DC_GAME_OPP_SPEECH_PICKANOTHER"];
 
-    public string[] LetsBattle { get; init; } = ["DC_GAME_OPP_SPEECH_LETSBATTLE"];
+    public string[] LetsBattle { get; set; } = ["DC_GAME_OPP_SPEECH_LETSBATTLE"];
 
-    public string[] Impact { get; init; } =
+    public string[] Impact { get; set; } =
         ["DC_GAME_OPP_SPEECH_POW", "DC_GAME_OPP_SPEECH_WHOAH", "DC_GAME_OPP_SPEECH_OOF"];
 
-    public string[] Shuffle { get; init; } = ["DC_GAME_OPP_SPEECH_RESHUFFLE"];
+    public string[] Shuffle { get; set; } = ["DC_GAME_OPP_SPEECH_RESHUFFLE"];
 
     public static string PathOf(string id) => $"{Folder}/{id}.json";
 

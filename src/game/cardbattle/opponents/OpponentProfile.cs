@@ -3,6 +3,7 @@ namespace Tamsel.DragonCards.Data;
 /// <summary>
 /// Someone across the card table: a figure that thinks over its cards and takes each clash to heart, and what it says.
 /// The controller keeps one of each as a template, and every panel that shows the opponent places a <see cref="Copy"/>.
+/// On a canvas the figure stands on its object's point, at the foot of the bust, some 400 units wide and 450 high.
 /// </summary>
 public sealed class OpponentProfile : Component
 {

@@ -24,7 +24,7 @@ public sealed class PlayerDrawCard(DragonCardsState nextState) : DragonCardsStat
             var table = Ui.GameUi;
             table.PlayerDiscardPile.SetValue(player.DiscardPile.Count);
             var slot = table.PlayerCardSlotView.AddCard(card);
-            view.JumpToTarget(table.PlayerDiscardPile.Transform);
+            view.Transform.WorldPosition = table.PlayerDiscardPile.Transform.WorldPosition;
             if (slot >= 0)
             {
                 view.AnimateTowardsTarget(table.PlayerCardSlotView.GetTarget(slot), useScale: false, onComplete: null, useUiScale: false);

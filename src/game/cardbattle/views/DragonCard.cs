@@ -26,6 +26,7 @@ public sealed class DragonCard : ClickHandler
     private readonly Animator _idleAnimator = new("animations/dragon-card-idle.json");
     private readonly Sprite?[] _cardTextures = new Sprite?[Faces.Length];
     private readonly SpriteRenderer _renderer = new();
+    private readonly Label _nameLabel = new() { Font = Font.Bold, FontSize = 40, LineSpacing = 0.9f, Color = Palette.Cream };
     private readonly SceneObject _scaler = new("Scaler");
     private readonly SceneObject _art = new("Art");
     private readonly BoxCollider _collider = new(Size);
@@ -48,7 +49,8 @@ public sealed class DragonCard : ClickHandler
     {
         var back = new SpriteRenderer(Picture("back")).Named("back");
         var glow = new SpriteRenderer(Content.Sprite("cardbattle/table.svg#card-glow")).Named("glow").Inactive();
-        _art.Add(glow, _renderer.Named("face"), back);
+        // The name is written on the face's plate, so that it turns over with the face.
+        _art.Add(glow, _renderer.Named("face").Holding(_nameLabel.Sized(264, 84).At(0, -164)), back);
         this.With(_collider, _audioSource).Holding(_scaler.Holding(
             _animator.Named("Turn").Holding(_idleAnimator.Named("Motion").Holding(_art))));
         _animator.On("Disappear", () => OnAnimationEvent("Disappear"));
@@ -127,6 +129,7 @@ public sealed class DragonCard : ClickHandler
         }
 
         Card = card;
+        _nameLabel.Text = Name;
         _material.SetTexture(Material.MainTexture, card is >= Card.Fire and <= Card.Metal
             ? _cardTextures[(int)card] ??= Picture(Faces[(int)card])
             : null);
@@ -305,6 +308,11 @@ public sealed class DragonCard : ClickHandler
         }
 
         Transform.WorldPosition = end;
+        if (useScale)
+        {
+            _scaler.Transform.Scale = endScale;
+        }
+
         _animation = null;
         onComplete?.Invoke(this);
     }

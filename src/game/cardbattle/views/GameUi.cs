@@ -23,12 +23,14 @@ public sealed class GameUi : Component
     private readonly HealthBar _opponentHealth = new();
     private readonly DiscardPile _opponentDiscardPile = new();
     private readonly OpponentCardSlotView _opponentCards = new();
-    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(0.75f);
+    private readonly SceneObject _opponentMark = new SceneObject("Opponent mark").Scaled(0.85f);
     private readonly SceneObject _speechBubble;
     private readonly Label _speechBubbleText;
     private readonly Label _opponentName;
     private readonly ClashAnimationTarget _clash = new();
     private readonly ShuffleAnimations _shuffleTargets;
+    private readonly ColorBox _countdownBadge = new ColorBox(Palette.Berry, cornerRadius: 85) { BlocksPointer = false }
+        .Sized(170, 170).Named("Countdown");
     private OpponentProfile? _opponent;
 
     public GameUi()
@@ -38,7 +40,7 @@ public sealed class GameUi : Component
             Art("speech-bubble"), _speechBubbleText).Inactive();
         _opponentName = new Label { Font = Font.Bold, FontSize = 38, Color = Palette.Cream }.Sized(300, 56);
 
-        _opponentSide.Sized(1040, 540).At(0, 660).Holding(
+        _opponentSide.Sized(1040, 540).Holding(
             Art("opponent-frame"),
             _opponentMark.At(-340, -230),
             Art("name-tag").At(-340, 205).Holding(_opponentName),
@@ -47,24 +49,32 @@ public sealed class GameUi : Component
             _opponentCards.At(130, -150),
             _opponentDiscardPile.At(425, -150).Scaled(0.6f));
 
-        _countdownShadow = new Label { Font = Font.Bold, FontSize = 110, Color = Palette.Ink.WithAlpha(0.35f) }
+        _countdownShadow = new Label { Font = Font.Bold, FontSize = 96, Color = Palette.Ink.WithAlpha(0.35f) }
             .Sized(240, 140).At(6, -6);
-        _countdown = new Label { Font = Font.Bold, FontSize = 110, Color = Palette.Cream }.Sized(240, 140);
+        _countdown = new Label { Font = Font.Bold, FontSize = 96, Color = Palette.Cream }.Sized(240, 140);
 
-        _playerSide.Sized(1040, 560).At(0, -680).Holding(
+        _playerSide.Sized(1040, 560).Holding(
             Art("player-frame"),
             _playerCardSlots.At(-105, 40),
             _playerDiscardPile.At(420, 40),
             _playerHealth.At(-105, -205),
-            new SceneObject("Countdown").At(420, -190).Holding(_countdownShadow, _countdown));
+            Art("name-tag").Sized(200, 64).At(-400, -205).Holding(
+                new Label(LocalizationManager.Text("DC_GAME_UI_YOU")) { Font = Font.Bold, FontSize = 38, Color = Palette.Cream }
+                    .Sized(180, 56).With(new LocalizedText("DC_GAME_UI_YOU"))),
+            _countdownBadge.At(420, 40).Holding(_countdownShadow, _countdown));
 
         _shuffleTargets = new ShuffleAnimations(
             _playerDiscardPile.Owner, _opponentDiscardPile.Owner).Named("Shuffle").Inactive();
         _playerFrame = new SlideUi(_playerSide);
         _opponentFrame = new SlideUi(_opponentSide);
         this.Filling().Holding(
-            _opponentSide.With(_opponentFrame),
-            _playerSide.With(_playerFrame),
+            // Each side keeps to its edge of the screen, however tall; the clash stays in the middle.
+            new SceneObject("Opponent place").Sized(1040, 540).WholeOnScreen()
+                .With(new DynamicPosition(sixteenNine: new(0, 660), iPhoneX: new(0, 875), iPad: new(0, 660)))
+                .Holding(_opponentSide.With(_opponentFrame)),
+            new SceneObject("Player place").Sized(1040, 560).WholeOnScreen()
+                .With(new DynamicPosition(sixteenNine: new(0, -680), iPhoneX: new(0, -870), iPad: new(0, -680)))
+                .Holding(_playerSide.With(_playerFrame)),
             _clash.At(ClashPlace),
             _shuffleTargets);
     }
@@ -130,6 +140,9 @@ public sealed class GameUi : Component
     }
 
     public void ClearOpponentChat() => _speechBubble.Active = false;
+
+    // The pick's last seconds stand on a disc of their own, which goes with them.
+    protected override void OnLateUpdate() => _countdownBadge.Enabled = _countdown.Text.Length > 0;
 
     private static Image Art(string part) =>
         new Image(Content.Sprite($"cardbattle/table.svg#{part}")) { BlocksPointer = false }.AtNativeSize();

@@ -15,7 +15,9 @@ public sealed class PanicText : Component
         var banner = new Image(Content.Sprite("cardbattle/table.svg#panic-banner")) { BlocksPointer = false }.AtNativeSize();
         var label = new Label(LocalizationManager.Text("DC_GAME_UI_PANIC"))
         {
-            Font = Font.Bold, FontSize = 96, Color = Palette.Cream,
+            Font = Font.Bold,
+            FontSize = 96,
+            Color = Palette.Cream,
         }.Sized(760, 160).With(new LocalizedText("DC_GAME_UI_PANIC"));
         this.Sized(1080, 400).Holding(
             new SceneObject("Background").With(_background).Holding(banner),

@@ -4,7 +4,7 @@ namespace Tamsel.DragonCards.UserInterface;
 public sealed class PlayerCardSlotView : CardSlotView
 {
     private readonly Color _numberColorNormal = Palette.Sand.Darker();
-    private readonly Color _numberColorSelected = Palette.Cream;
+    private readonly Color _numberColorSelected = Palette.Marigold.Darker();
     private readonly Color _borderColorNormal = Palette.Sand;
     private readonly Color _borderColorSelected = Palette.Marigold;
     private readonly PlayerCardSlot[] _cardSlots = [new(1), new(2), new(3)];

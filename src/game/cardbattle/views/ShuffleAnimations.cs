@@ -29,8 +29,11 @@ public sealed class ShuffleAnimations : Component
     public void Play()
     {
         Owner.Active = true;
-        _playerAnimator.Transform.WorldPosition = _playerPile.Transform.WorldPosition;
-        _opponentAnimator.Transform.WorldPosition = _opponentPile.Transform.WorldPosition;
+        foreach (var (animator, pile) in (ReadOnlySpan<(Animator, ISceneNode)>)[(_playerAnimator, _playerPile), (_opponentAnimator, _opponentPile)])
+        {
+            (animator.Transform.WorldPosition, animator.Transform.WorldScale) = (pile.Transform.WorldPosition, pile.Transform.WorldScale);
+        }
+
         _playerAnimator.Trigger("Shuffle");
         _opponentAnimator.Trigger("Shuffle");
         _audioSource.PlayOnce(_clip ??= Content.Sound("audio/effects/cards/shuffle.ogg"));

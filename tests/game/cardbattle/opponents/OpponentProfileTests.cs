@@ -26,6 +26,17 @@ public sealed class OpponentProfileTests : StageTest
         Assert.Equal(expected, Seat().GetAnimationName(animation));
 
     [Fact]
+    public void What_a_file_leaves_out_is_the_games_own()
+    {
+        var file = Fixture("""{ "name": "FIXTURE" }""");
+        var opponent = Seat(new OpponentProfile(file));
+
+        Assert.Equal(["DC_GAME_OPP_SPEECH_CHOOSE3"], file.Choose);
+        Assert.Equal(["DC_GAME_OPP_SPEECH_POW", "DC_GAME_OPP_SPEECH_WHOAH", "DC_GAME_OPP_SPEECH_OOF"], file.Impact);
+        Assert.Equal(("Idle", Vector2.One), (opponent.GetAnimationName(Animation.CardPicking), opponent.Graphic!.Transform.Scale));
+    }
+
+    [Fact]
     public void A_one_shot_falls_back_to_idle_which_then_loops()
     {
         var opponent = Seat();
@@ -75,12 +86,12 @@ public sealed class OpponentProfileTests : StageTest
         Assert.Equal(keys, drawn.Order());
     }
 
-    private OpponentFile Fixture()
+    private OpponentFile Fixture(string file = """{ "name": "FIXTURE", "animations": ["Idle", "think", "cheer"] }""")
     {
         UseContent(
             (OpponentFile.RigPath, Rig),
             ($"{OpponentFile.Folder}/Fixture.svg", Art),
-            (OpponentFile.PathOf("Fixture"), """{ "name": "FIXTURE", "animations": ["Idle", "think", "cheer"] }"""));
+            (OpponentFile.PathOf("Fixture"), file));
         return OpponentFile.Load("Fixture");
     }
 

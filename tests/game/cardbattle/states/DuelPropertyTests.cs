@@ -94,7 +94,7 @@ public sealed class DuelPropertyTests : DuelTest
         switch (random.Next(40))
         {
             case 0 when Controller.Ui.Cards.ActivePlayerCards.Where(card => card.Owner.IsActiveInScene).ToList() is
-                { Count: > 0 } cards:
+            { Count: > 0 } cards:
                 Tap(cards[random.Next(cards.Count)]);
                 break;
             case 1:
