@@ -46,4 +46,28 @@ public sealed class DragonCardsControllerTests : DuelTest
         Stroke(at);
         Assert.Equal(["press", "release", "press", "release", "click"], heard);
     }
+
+    [Fact]
+    public void Coming_back_from_the_background_with_a_visit_missed_leaves_the_duel_where_it_was()
+    {
+        SitDown();
+        MapState.HasMadeInitialMissedCreatureCheck = true;
+        Controller.SetState(new StartGame());
+        StepUntilState<PickCards>();
+
+        Stage.SetPaused(true);
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId,
+            LocationId.TamselsOldHouse,
+            spotIndex: 0,
+            TimeManager.Now - TimeSpan.FromHours(3),
+            TimeSpan.FromHours(1),
+            GameType.Fuss));
+        Clock.Now += TimeSpan.FromMinutes(5);
+        Stage.SetPaused(false);
+        StepSeconds(2);
+
+        Assert.IsType<Tamsel.UserInterface.States.DragonCardsGame>(CurrentState);
+        Assert.IsType<PickCards>(Current);
+    }
 }
