@@ -30,7 +30,7 @@ public sealed partial class BuiltInDataTests : GameTest
         };
 
         Assert.All(
-            [typeof(GameData), typeof(MissionData), typeof(CalendarData)],
+            [typeof(GameData), typeof(MissionData), typeof(CalendarData), typeof(Tamsel.DragonCards.Data.DragonCardsData)],
             type => JsonSerializer.Deserialize(Content.Text($"{type.Name}.json"), type, strict));
     }
 

@@ -16,7 +16,6 @@ public sealed class DragonCardsController : Component
     private const float ReachOfATouch = 1000;
 
     private readonly DragonCardsView _ui;
-    private readonly SceneCamera _mainCamera;
     private readonly IReadOnlyList<OpponentProfile> _opponents;
     private readonly DragonCardsAudio _audio;
 
@@ -26,15 +25,16 @@ public sealed class DragonCardsController : Component
 
     public DragonCardsController(
         DragonCardsView ui,
-        SceneCamera mainCamera,
         IReadOnlyList<OpponentProfile> opponents,
         DragonCardsAudio audio)
     {
         _ui = ui;
-        _mainCamera = mainCamera;
         _opponents = opponents;
         _audio = audio;
     }
+
+    /// <summary>The cards lie on the table's canvas, so a touch reaches them through the camera that shows it.</summary>
+    public static SceneCamera? MainCamera => UiCamera.Instance;
 
     public DragonCardsData Data { get; private set; } = null!;
 
@@ -67,8 +67,8 @@ public sealed class DragonCardsController : Component
     public void NewGame() => Game = new DragonCardsGame();
 
     /// <summary>The card under a point of the screen, if any.</summary>
-    public ClickHandler? FindClickHandler(Vector2 screenPosition) =>
-        _mainCamera.RayCast(screenPosition, Layers.All, ReachOfATouch)?.Owner.Get<ClickHandler>();
+    public static ClickHandler? FindClickHandler(Vector2 screenPosition) =>
+        MainCamera?.RayCast(screenPosition, Layers.All, ReachOfATouch)?.Owner.Get<ClickHandler>();
 
     protected override void OnStart()
     {

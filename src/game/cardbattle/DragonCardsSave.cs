@@ -17,5 +17,19 @@ public sealed class DragonCardsSave
 
     public DateTime NewGameTime => LastGame.Plus(TimeSpan.FromHours(Interval));
 
+    /// <summary>Ends a run: the wait for the next begins now, and it will have new prizes. It does not save.</summary>
     public void EndGame() => (LastGame, Seed) = (TimeManager.Now, Dice.Range(int.MinValue, int.MaxValue));
+
+    /// <summary>
+    /// Ends a run that nobody has come back to for a whole waiting period after it could have started, so that the
+    /// next one has new prizes. Its wait counts as over already: staying away longer must not mean waiting longer.
+    /// </summary>
+    public void EndStaleGame()
+    {
+        EndGame();
+        LastGame = LastGame.Plus(TimeSpan.FromHours(-Interval));
+    }
+
+    /// <summary>Whether the run has waited a whole period more than it had to.</summary>
+    public bool IsStale => TimeManager.Now - NewGameTime > TimeSpan.FromHours(Interval);
 }

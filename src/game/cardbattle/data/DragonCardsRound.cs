@@ -18,10 +18,12 @@ public sealed class DragonCardsRound
     [JsonPropertyName("retry_type")]
     public CurrencyType RetryCostType { get; set; }
 
-    /// <summary>
-    /// What each lost match would take off the difficulty. The document's one "reduction" member has always set the
-    /// cap, never this, so every rung read from a file takes nothing off, and the stored files are tuned that way.
-    /// </summary>
+    /// <summary>What each lost match would take off the difficulty.</summary>
+    /// <remarks>
+    /// The document's "reduction" has always meant the cap alone, so this stays 0 for every rung read from a file and
+    /// lost matches make nothing easier; the ladder is tuned that way. Our reader refuses two members of one name, so
+    /// rather than share the name with the cap this one is simply never read.
+    /// </remarks>
     [JsonIgnore]
     public float ReductionPerAttempt { get; set; }
 

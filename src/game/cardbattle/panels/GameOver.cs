@@ -1,6 +1,5 @@
-using Tamsel.DragonCards.Data;
-
 using System.Globalization;
+using Tamsel.DragonCards.Data;
 
 namespace Tamsel.DragonCards.UserInterface;
 
@@ -26,6 +25,8 @@ public sealed class GameOver : Component
     private readonly BasicButton _retryAd;
     private readonly BasicButton _retryAcorns;
     private readonly SceneObject _afterYouWatchAnAdvert;
+    private readonly SceneObject _onwards = Labels.Body("DC_GAMEOVER_ONWARDS").Aligned(Anchors.Center).Owner.Inactive();
+    private readonly PaperShape _countdownDisc = new(Palette.Berry, cornerRadius: PaperShape.Round);
     private Routine? _timer;
     private double _timerStartTime;
     private double _timerPauseTime;
@@ -44,20 +45,21 @@ public sealed class GameOver : Component
         _retryAcorns = new SquishyButton().AsPill(Palette.Pine, price).Named("Retry Currency");
 
         var prizes = new Row(gap: 50).Sized(800, LadderItem.Size).Holding(_items);
-        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(960, 1260).At(0, -60).Holding(
+        var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(960, 1200).At(0, -120).Holding(
             new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(240, 240).At(-300, 370),
             _opponentMark.At(-300, 270),
-            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(560, 200).At(150, 390)
-                .Holding(_speechBubbleText.Filling(new Insets(60, 24, 36, 24))),
+            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(540, 200).At(140, 390)
+                .Colored(Color.Lerp(Palette.Sky, Color.White, 0.55f))
+                .Holding(_speechBubbleText.Filling(new Insets(70, 20, 30, 20))),
             Labels.Small("DC_GAMEOVER_PRIZES").Aligned(Anchors.Center).Sized(800, 60).At(0, 190),
             prizes.At(0, 40),
-            new Column(gap: 14).Sized(800, 240).At(0, -290).Holding(_retryAd, _afterYouWatchAnAdvert, _retryAcorns),
-            new PaperShape(Palette.Berry, cornerRadius: PaperShape.Round).Sized(150, 150).At(0, -520)
-                .Holding(_retryCountdownShadow.Filling()));
+            new Column(gap: 14).Sized(800, 240).At(0, -270).Holding(_retryAd, _afterYouWatchAnAdvert, _retryAcorns),
+            _onwards.Sized(800, 160).At(0, -300),
+            _countdownDisc.Sized(150, 150).At(0, -490).Holding(_retryCountdownShadow.Filling()));
 
         _animator = new Animator("animations/dragon-cards-game-over.json");
         this.Named("Game Over").Filling().With(_animator).Inactive().Holding(
-            _victoryParticles.At(0, 600), _victoryCardParticles.At(0, 300), sheet, _sign.At(0, 700));
+            _victoryParticles.At(0, 520), _victoryCardParticles.At(0, 240), sheet, _sign.At(0, 600));
     }
 
     public OpponentProfile? Opponent { get; private set; }
@@ -105,12 +107,12 @@ public sealed class GameOver : Component
             _items[i].ToggleWhiteOut(round < i);
         }
 
-        _victoryParticles.Owner.Active = _victoryCardParticles.Owner.Active = victory;
+        _victoryParticles.Owner.Active = _victoryCardParticles.Owner.Active = _onwards.Active = victory;
         if (victory)
         {
             // A win offers no retry; what a loss left on show goes.
             _retryAd.Owner.Active = _afterYouWatchAnAdvert.Active = _retryAcorns.Owner.Active = false;
-            _retryCountdownShadow.Owner.Active = false;
+            ShowCountdown(false);
             _victoryParticles.Play();
             _victoryCardParticles.Play();
         }
@@ -124,7 +126,7 @@ public sealed class GameOver : Component
     {
         _timer?.Stop();
         _onTimerComplete = onComplete;
-        _retryCountdownShadow.Owner.Active = true;
+        ShowCountdown(true);
         _timer = Run(CountDown());
     }
 
@@ -133,7 +135,7 @@ public sealed class GameOver : Component
         _timer?.Stop();
         _timer = null;
         _onTimerComplete = null;
-        _retryCountdownShadow.Owner.Active = false;
+        ShowCountdown(false);
     }
 
     public void PauseTimer()
@@ -148,9 +150,12 @@ public sealed class GameOver : Component
     {
         if (_timerPauseTime > 0 && !IsCountingDown)
         {
+            ShowCountdown(true);
             _timer = Run(CountDown());
         }
     }
+
+    private void ShowCountdown(bool show) => _countdownDisc.Owner.Active = _retryCountdownShadow.Owner.Active = show;
 
     private IEnumerable<Wait> CountDown()
     {

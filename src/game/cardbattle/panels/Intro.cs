@@ -23,7 +23,8 @@ public sealed class Intro : Component
         _scaleTarget = new SceneObject("Title").Sized(900, 760).Holding(
             new Image(PanelArt.Named("title")) { PreserveAspect = true }.Sized(520, 420).At(0, 130),
             Panels.Ribbon(title, 860).At(0, -160),
-            subtitle.Sized(820, 80).At(0, -280));
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(820, 90).At(0, -280)
+                .Holding(subtitle.Filling(new Insets(40, 6))));
         this.Named("Intro").Filling().With(_fadeTarget).Inactive().Holding(_scaleTarget);
     }
 
@@ -47,10 +48,10 @@ public sealed class Intro : Component
         }
     }
 
-    // The curves overshoot on purpose, so nothing is clamped until the end.
+    // In real time, as popups go. The curves overshoot on purpose, so nothing is clamped until the end.
     private IEnumerable<Wait> Animate(float start, float target, Curve scaleCurve, bool hideAtEnd)
     {
-        for (var progress = 0f; progress < 1; progress += Time.Delta / Duration)
+        for (var progress = 0f; progress < 1; progress += Time.RealDelta / Duration)
         {
             Place(start + ((target - start) * _fadeCurve.Evaluate(progress)),
                 start + ((target - start) * scaleCurve.Evaluate(progress)));

@@ -11,7 +11,7 @@ public sealed class Ladder : Component
     public const int Rungs = 3;
 
     private const string Tag = "Ladder";
-    private const float RungGap = 260;
+    private const float RungGap = 245;
 
     private readonly SceneObject _prizesColumn;
     private readonly SceneObject _winColumn;
@@ -38,39 +38,39 @@ public sealed class Ladder : Component
 
     public Ladder()
     {
-        _playButton = Buttons.Primary("DC_LADDER_PLAY", Icons.Next).Named("Play");
-        _collectButton = Buttons.Secondary("DC_LADDER_COLLECT", Icons.Tick).Named("Collect");
+        _playButton = Buttons.Primary("DC_LADDER_PLAY", Icons.Next).Named("Play").Sized(440, 116);
+        _collectButton = Buttons.Secondary("DC_LADDER_COLLECT", Icons.Tick).Named("Collect").Sized(440, 116);
         _playButton.Owner.Attach(_playButtonPulse);
         _collectButton.Owner.Attach(_collectButtonPulse);
         _playButtonBackground = _playButton.FindBelow<PaperShape>()!;
         _collectButtonBackground = _collectButton.FindBelow<PaperShape>()!;
 
         _prizeTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderNumber(rung).At(0, RungY(rung)))];
-        _prizesColumn = Panels.Inlay(260, 960).At(-340, -40).Owner.Named("Your Prizes").Holding(
+        _prizesColumn = Panels.Inlay(260, 840).At(-340, -30).Owner.Named("Your Prizes").Holding(
             Labels.Small("DC_LADDER_YOURPRIZES").Aligned(Anchors.Center).Anchored(Anchors.TopEdge).Sized(0, 90).At(0, -6));
         _prizesColumn.Holding(_prizeTargets);
 
         _winTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new SceneObject($"Rung {rung + 1} Prize").At(90, 0))];
-        _winColumn = new SceneObject("Rungs").At(130, -40).Sized(640, 960);
+        _winColumn = new SceneObject("Rungs").At(130, -30).Sized(640, 840);
         for (var rung = 0; rung < Rungs; rung++)
         {
             _winColumn.Holding(Rung(rung).Holding(_winTargets[rung]));
         }
 
         _ladderItems = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderItem().Named($"Ladder Item {rung + 1}"))];
-        var board = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1000, 1120).At(0, -80).Holding(
+        var board = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(1000, 1000).At(0, -140).Holding(
             Panels.Ribbon(Labels.Caption("DC_LADDER_TITLE"), 700).Anchored(Anchors.Top).At(0, 50),
             _prizesColumn,
             _winColumn);
         board.Holding(_ladderItems);
 
-        _opponentFrame = new SceneObject("Opponent").At(0, 680).Sized(1000, 280).Holding(
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(250, 250).At(-370, 0),
+        _opponentFrame = new SceneObject("Opponent").At(0, 600).Sized(1000, 280).Holding(
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(220, 220).At(-370, 0),
             _opponentMark.At(-370, -100),
-            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(640, 200).At(150, 10)
-                .Holding(_speechBubble.Filling(new Insets(60, 24, 36, 24))));
+            new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(630, 200).At(150, 10)
+                .Holding(_speechBubble.Filling(new Insets(70, 20, 30, 20))));
 
-        var buttons = new Row(gap: 40).Sized(1000, 130).At(0, -770).Holding(_collectButton, _playButton);
+        var buttons = new Row(gap: 40).Sized(920, 130).At(0, -770).Holding(_collectButton, _playButton);
         var window = new SceneObject("Ladder Window").Filling().Holding(_opponentFrame, board, buttons);
         _slide = new SlideUi(window);
         this.Named("Ladder").Filling().With(_slide).Inactive().Holding(window);
@@ -176,7 +176,7 @@ public sealed class Ladder : Component
         }
     }
 
-    private static float RungY(int rung) => (rung - 1) * RungGap - 40;
+    private static float RungY(int rung) => ((rung - 1) * RungGap) - 50;
 
     private static SceneObject Rung(int rung)
     {
@@ -192,7 +192,7 @@ public sealed class Ladder : Component
     private static Material Glint()
     {
         var material = new Material();
-        material.SetFloat(Material.WhiteOut, 0.22f);
+        material.SetFloat(Material.WhiteOut, 0.1f);
         return material;
     }
 

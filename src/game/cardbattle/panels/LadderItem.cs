@@ -67,13 +67,14 @@ public sealed class LadderItem : Component
             _text.Anchored(Anchors.BottomEdge).Sized(0, 56).At(0, 6),
             _rarityTag.Anchored(Anchors.Top).At(0, 20),
             _whiteOutWindow.Filling(),
-            _whiteOutRarity.Anchored(Anchors.TopEdge).Sized(0, 70).At(0, 10),
+            _whiteOutRarity.Anchored(Anchors.Top).Sized(Size - 20, 66).At(0, 30),
             _whiteOutIndex.Filling());
         this.Named("Ladder Item").Sized(Size, Size).Holding(
             _rays, _particles,
             _arrow.Anchored(Anchors.Left).Sized(70, 70).At(-50, 0).Turned(180),
             tile);
         ToggleWhiteOut(false);
+        ToggleArrow(false);
         ToggleSparkles(false);
     }
 
@@ -113,7 +114,7 @@ public sealed class LadderItem : Component
                 ?? throw new InvalidDataException($"No data for the prize {item.Id}");
             _rarityTag.SetRarity(data.Rarity);
             _rarityTag.Owner.Active = true;
-            var rarityIndex = Math.Min(RarityFrame.GetRarityIndex(data.Rarity, int.MaxValue), _rarityColors.Length - 1);
+            var rarityIndex = RarityFrame.GetRarityIndex(data.Rarity, _rarityColors.Length - 1);
             var color = _rarityColors[rarityIndex];
             (_itemRarity.Color, _itemRarity.Owner.Active) = (color, true);
             _background.Color = _itemBackgrounds[Math.Min(rarityIndex, _itemBackgrounds.Length - 1)];
@@ -148,10 +149,14 @@ public sealed class LadderItem : Component
         _rays.Owner.Active = _particles.Owner.Active = enable;
         if (enable)
         {
-            // The tile over its own sparkles, and over the rungs it passes.
+            // The tile over its own sparkles, and over the rungs it passes; at rest it lies with its panel again.
             _particles.SortingOrder = SortingOrders.Window + 1;
             _canvas.SortingOrder = _particles.SortingOrder + 1;
             _particles.Play();
+        }
+        else
+        {
+            _canvas.SortingOrder = null;
         }
     }
 

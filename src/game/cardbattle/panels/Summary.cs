@@ -1,6 +1,5 @@
-using Tamsel.DragonCards.States;
-
 using System.Globalization;
+using Tamsel.DragonCards.States;
 
 namespace Tamsel.DragonCards.UserInterface;
 
@@ -10,7 +9,7 @@ namespace Tamsel.DragonCards.UserInterface;
 /// </summary>
 public sealed class Summary : Component
 {
-    private const float BannerGap = 120;
+    private const float BannerGap = 200;
 
     private readonly Group _group = new();
     private readonly float _fadeTime = 1;
@@ -44,10 +43,10 @@ public sealed class Summary : Component
         _opponentRect.Holding(_opponentNameShadow.Anchored(Anchors.Top).At(0, 100));
 
         _youWin = Panels.Ribbon(Labels.Caption("DC_GAME_UI_YOUWIN"), 620).Owner.Named("You Win");
-        _opponentWins = Panels.Ribbon(_opponentWinsLabel, 620).Colored(Palette.Berry).Owner.Named("Opponent Wins");
+        _opponentWins = Panels.Ribbon(_opponentWinsLabel, 620).Colored(Color.Lerp(Color.White, Palette.Ink, 0.45f)).Owner.Named("Opponent Wins");
         _banners = new SceneObject("Banners").Holding(_youWin, _opponentWins);
 
-        _rays = Sparkles.Rays(560, Palette.Butter.WithAlpha(0.6f));
+        _rays = Sparkles.Rays(640, Palette.Butter.WithAlpha(0.35f));
         _sparkles = Sparkles.Burst(Content.Sprite("ui/header.svg#twinkle"), count: 16, reach: 260);
         _arrow = new Image(PanelArt.Named("arrow")) { BlocksPointer = false }.Sized(170, 60).Colored(Palette.Butter);
         _beats = new Label { Font = Font.Bold, FontSize = 34, Color = Palette.Cream, Wraps = false };

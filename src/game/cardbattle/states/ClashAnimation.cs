@@ -140,21 +140,21 @@ public sealed class ClashAnimation(
 
         yield return Wait.Seconds(Meeting);
 
-        var y = (_playerCard.Transform.Position.Y + _opponentCard.Transform.Position.Y) / 2;
+        var y = (_playerCard.Transform.WorldPosition.Y + _opponentCard.Transform.WorldPosition.Y) / 2;
         var longest = 0f;
         if (clash1 is not null)
         {
-            var at = clash1.Transform.Position;
+            var at = clash1.Transform.WorldPosition;
             foreach (var effect in (DragonCardSkeletonAnimation?[])[clash1, clash2])
             {
-                effect?.Transform.Position = new Vector2(at.X, y);
+                effect?.Transform.WorldPosition = new Vector2(at.X, y);
                 longest = Math.Max(longest, effect?.Play() ?? 0);
             }
         }
 
         if (winner is not null)
         {
-            winner.Transform.Position = winner.Transform.Position with { Y = y };
+            winner.Transform.WorldPosition = winner.Transform.WorldPosition with { Y = y };
             longest = Math.Max(longest, winner.Play());
         }
 

@@ -226,6 +226,15 @@ public sealed class DragonCard : ClickHandler
 
     public void PlaySound(int sound) => PlaySound((Sound)sound);
 
+    // In the world's group, so that the menu's sound switch silences it with the rest of the game.
+    protected override void OnCreate()
+    {
+        if (App.IsInitialized)
+        {
+            _audioSource.Group = App.AudioManager.GetParameter(AudioManager.Parameter.World).Group;
+        }
+    }
+
     protected override void OnEnable()
     {
         _idleAnimator.Set(IdleParameter, (int)_idle);

@@ -10,6 +10,15 @@ public sealed class DragonCardsAudio : Component
 
     public SoundSource Source => _source;
 
+    // In the world's group, so that the menu's sound switch silences it with the rest of the game.
+    protected override void OnCreate()
+    {
+        if (App.IsInitialized)
+        {
+            _source.Group = App.AudioManager.GetParameter(AudioManager.Parameter.World).Group;
+        }
+    }
+
     public void PlayWinGame() => Play("win-game");
 
     public void PlayWinRound() => Play("win-round");

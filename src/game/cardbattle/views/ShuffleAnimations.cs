@@ -37,6 +37,15 @@ public sealed class ShuffleAnimations : Component
         Restart(ref _playing, Hide());
     }
 
+    // In the world's group, so that the menu's sound switch silences it with the rest of the game.
+    protected override void OnCreate()
+    {
+        if (App.IsInitialized)
+        {
+            _audioSource.Group = App.AudioManager.GetParameter(AudioManager.Parameter.World).Group;
+        }
+    }
+
     private static Animator Riffle(string name)
     {
         var back = Content.Sprite("cardbattle/cards.svg#back");

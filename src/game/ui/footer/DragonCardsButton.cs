@@ -39,9 +39,25 @@ public sealed class DragonCardsButton : SquishyButton
     }
 
     /// <summary>The seconds until the next run may start; negative once it may.</summary>
-    public static double TimeRemaining => OnboardingService.IsChapterComplete(ChapterId.DragonCards)
-        ? (App.Profile.DragonCards.NewGameTime - TimeManager.Now).TotalSeconds
-        : 0;
+    /// <remarks>A run left alone for long is ended here, so that the table offers new prizes without a new wait.</remarks>
+    public static double TimeRemaining
+    {
+        get
+        {
+            if (!OnboardingService.IsChapterComplete(ChapterId.DragonCards))
+            {
+                return 0;
+            }
+
+            var cards = App.Profile.DragonCards;
+            if (cards.IsStale)
+            {
+                cards.EndStaleGame();
+            }
+
+            return (cards.NewGameTime - TimeManager.Now).TotalSeconds;
+        }
+    }
 
     public void Toggle(bool enable)
     {

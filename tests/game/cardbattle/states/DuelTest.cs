@@ -34,7 +34,7 @@ public abstract class DuelTest : ScreenTest
 
     /// <summary>Where a card lies on the screen.</summary>
     protected static Vector2 OnScreen(DragonCard card) =>
-        card.FindAbove<Canvas>()!.ShownBy.WorldToScreen(card.Transform.Position);
+        DragonCardsController.MainCamera!.WorldToScreen(card.Transform.WorldPosition);
 
     protected static void Tap(DragonCard card) => Stroke(OnScreen(card));
 

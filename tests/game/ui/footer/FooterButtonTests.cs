@@ -7,7 +7,7 @@ public sealed class FooterButtonTests : UiTest
     private static DragonCardsSave Cards => Profile.DragonCards;
 
     [Fact]
-    public void Looking_at_the_card_timer_long_after_a_run_changes_nothing()
+    public void Looking_at_the_card_timer_a_day_after_the_next_run_could_start_changes_nothing()
     {
         FinishChapter(ChapterId.DragonCards);
         Cards.EndGame();
@@ -21,6 +21,39 @@ public sealed class FooterButtonTests : UiTest
         Assert.Equal((lastGame, seed), (Cards.LastGame, Cards.Seed));
         Assert.True(button.Enabled);
         Assert.Equal(-22 * 3600, DragonCardsButton.TimeRemaining, precision: 3);
+    }
+
+    [Fact]
+    public void A_run_left_longer_than_that_is_ended_with_new_prizes_but_no_new_wait()
+    {
+        FinishChapter(ChapterId.DragonCards);
+        Cards.EndGame();
+        var seed = Cards.Seed;
+        Clock.Now += TimeSpan.FromHours(44) + TimeSpan.FromSeconds(1);
+
+        Assert.Equal(0, DragonCardsButton.TimeRemaining, precision: 3);
+        Assert.NotEqual(seed, Cards.Seed);
+        Assert.Equal(Clock.Now.UtcDateTime, Cards.NewGameTime);
+
+        (seed, var lastGame) = (Cards.Seed, Cards.LastGame);
+        var button = Show(new DragonCardsButton());
+        button.Toggle(true);
+        Clock.Now += TimeSpan.FromHours(20);
+        StepSeconds(2);
+        Assert.True(button.Enabled);
+        Assert.Equal(-20 * 3600, DragonCardsButton.TimeRemaining, precision: 3);
+        Assert.Equal((lastGame, seed), (Cards.LastGame, Cards.Seed));
+    }
+
+    [Fact]
+    public void A_new_player_who_has_learnt_the_cards_may_play_at_once()
+    {
+        FinishChapter(ChapterId.DragonCards);
+        var button = Show(new DragonCardsButton());
+        button.Toggle(true);
+
+        Assert.True(button.Enabled);
+        Assert.Equal(0, DragonCardsButton.TimeRemaining, precision: 3);
     }
 
     [Theory]
