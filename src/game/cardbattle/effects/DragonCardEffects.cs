@@ -28,10 +28,12 @@ public static class DragonCardEffects
     public static string SoundPath(Card card, string animation) =>
         $"audio/effects/cards/{animation}-{Name(card)}.ogg";
 
+    // The flourish is drawn the same distance from the effect's point on either side of the table, so turning it over
+    // is all it takes to move it from the player's card to the opponent's.
     private static DragonCardSkeletonAnimation Make(Card card, string animation)
     {
         var figure = new Skeleton(Rig.Load(RigPath(card)), Content.Art(ArtPath(card)));
-        return new DragonCardSkeletonAnimation([figure], animation, SoundEvent, SoundPath(card, animation))
+        return new DragonCardSkeletonAnimation([figure], animation, SoundEvent, SoundPath(card, animation), flipOffset: 0)
             .Named($"{animation}-{Name(card)}");
     }
 

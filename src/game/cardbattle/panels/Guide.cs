@@ -188,7 +188,7 @@ public sealed class Guide : Component
         var sign = new Image(PanelArt.SignOf(card)) { PreserveAspect = true, BlocksPointer = false }
             .Sized(150, 150).Colored(PanelArt.Of(card).WithAlpha(0.8f));
         return new SceneObject(card.ToString()).At(PlaceOf(card)).Scaled(SpotScale).Sized(320, 460).Holding(
-            new Image(PanelArt.Named("spot")) { BlocksPointer = false }.Filling(),
+            new Image(PanelArt.Named("spot")) { BlocksPointer = false }.Filling(new Insets(46, 66)),
             sign);
     }
 

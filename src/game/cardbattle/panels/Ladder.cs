@@ -73,7 +73,10 @@ public sealed class Ladder : Component
         var buttons = new Row(gap: 40).Sized(920, 130).At(0, -770).Holding(_collectButton, _playButton);
         var window = new SceneObject("Ladder Window").Filling().Holding(_opponentFrame, board, buttons);
         _slide = new SlideUi(window);
-        this.Named("Ladder").Filling().With(_slide).Inactive().Holding(window);
+
+        // A canvas of its own, so that sliding sorts the ladder over the table and not the whole table over the header.
+        var canvas = new Canvas();
+        this.Named("Ladder").Filling().With(canvas, new CanvasHelper(canvas), _slide).Inactive().Holding(window);
     }
 
     public BasicButton CollectButton => _collectButton;

@@ -67,9 +67,12 @@ public sealed class DragonCardEffectTests : StageTest
     [Fact]
     public void A_flip_turns_the_figures_over_and_lifts_them_by_the_flipped_offset_on_a_canvas_and_in_the_world()
     {
-        var onCanvas = DragonCardEffects.Winner(Card.Water);
+        static DragonCardSkeletonAnimation Flourish() => new(
+            [new Skeleton(Rig.Load(DragonCardEffects.RigPath(Card.Water)), Content.Art(DragonCardEffects.ArtPath(Card.Water)))],
+            DragonCardEffects.WinnerAnimation, DragonCardEffects.SoundEvent, "audio/effects/cards/winner-water.ogg");
+        var onCanvas = Flourish();
         Scenes.Add(new SceneObject("Table").With(new Canvas()).Holding(onCanvas));
-        var inWorld = DragonCardEffects.Winner(Card.Water);
+        var inWorld = Flourish();
         Scenes.Add(inWorld);
 
         foreach (var (effect, unit) in new[] { (onCanvas, 192f), (inWorld, 1f) })

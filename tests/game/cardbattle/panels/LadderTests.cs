@@ -84,6 +84,17 @@ public sealed class LadderTests : PanelTest
     }
 
     [Fact]
+    public void A_prize_that_the_game_has_no_data_for_still_shows_and_the_fault_is_reported()
+    {
+        var tile = _ladder.Items[2];
+
+        tile.SetItem(new ItemInfo(new ItemFile(PlacementType.Item)), 2);
+
+        Assert.Equal("", tile.Text);
+        Assert.Contains(TakeErrors(), error => error.Contains("Ladder Item: No data for the prize", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_new_opponent_takes_the_place_of_the_last()
     {
         var first = _ladder.Opponent!;
