@@ -1,3 +1,5 @@
+using Tamsel.DragonCards;
+
 namespace Tamsel.Tests;
 
 public sealed class SoundDataTests : StageTest
@@ -29,6 +31,35 @@ public sealed class SoundDataTests : StageTest
             float[] steps = [.. join.Zip(join[channels..], (from, to) => MathF.Abs(to - from))];
             var usual = MathF.Max(steps[..(Near - channels)].Max(), steps[Near..].Max());
             Assert.InRange(steps[(Near - channels)..Near].Max(), 0, usual * 1.5f);
+        }
+    }
+
+    public static TheoryData<string> DuelSounds() =>
+    [
+        .. Enum.GetNames<DragonCard.Sound>(),
+        nameof(DragonCardsAudio.PlayWinRound), nameof(DragonCardsAudio.PlayLoseRound), nameof(DragonCardsAudio.PlayWinGame),
+        nameof(DragonCardsAudio.PlayLoseGame), nameof(DragonCardsAudio.PlayShuffle), nameof(DragonCardsAudio.PlayNeutralHit),
+        nameof(DragonCardsAudio.PlayDragonRoar),
+    ];
+
+    // The duel reads its sounds when they are first heard, so a missing one would only show in the middle of a match.
+    [Theory]
+    [MemberData(nameof(DuelSounds))]
+    public void Every_sound_of_the_card_duel_is_shipped(string name)
+    {
+        var card = new DragonCard();
+        var bank = new DragonCardsAudio();
+        Scenes.Add(new SceneObject("Table").Holding(card, bank));
+
+        if (Enum.TryParse<DragonCard.Sound>(name, out var sound))
+        {
+            card.PlaySound(sound);
+            Assert.True(card.Get<SoundSource>()!.IsPlaying);
+        }
+        else
+        {
+            typeof(DragonCardsAudio).GetMethod(name)!.Invoke(bank, null);
+            Assert.True(bank.Source.IsPlaying);
         }
     }
 }

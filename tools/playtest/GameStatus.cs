@@ -7,7 +7,8 @@ internal sealed class GameStatus : IGameStatus
 
     public string? Screen => App.IsInitialized ? App.StateMachine.CurrentState?.GetType().Name : null;
 
-    public string? Play => Scenes.Find<Tamsel.PlayArea.PlayAreaController>()?.CurrentState?.GetType().Name;
+    public string? Play => Scenes.Find<Tamsel.PlayArea.PlayAreaController>()?.CurrentState?.GetType().Name
+        ?? Scenes.Find<Tamsel.DragonCards.DragonCardsController>()?.CurrentState?.GetType().Name;
 
     public string? Tutorial => OnboardingService.StepOnShow?.Name;
 

@@ -9,12 +9,15 @@ public sealed class StateMachineTests : ScreenTest
     public StateMachineTests()
     {
         Begin();
-        _screen = Arrive(SceneId.DragonCards, new Recorder());
+        _screen = Arrive(EmptyScene, new Recorder());
         _panel = new ColorBox(Color.Clear).Sized(200, 200);
         Scenes.Add(new Canvas().Holding(_panel.With(new Button())));
         Step(3);
         _screen.Heard.Clear();
     }
+
+    /// <summary>Just below the card table's number, where no scene of the game is built.</summary>
+    private static SceneId EmptyScene => SceneId.DragonCards - 1;
 
     private static float Threshold => PointerRouter.DragThreshold;
 

@@ -1,3 +1,4 @@
+using Tamsel.DragonCards;
 using Tamsel.Intro;
 using Tamsel.Lookouts;
 
@@ -38,6 +39,9 @@ public sealed class GameScenes : ISceneSource
             case var id when SceneTools.IsPlayArea(id):
                 var location = SceneTools.GetLocationId(id);
                 PlayAreaView.Build(scene, location, (CreatureSize)(id - SceneTools.GetSceneId(location, CreatureSize.Small)));
+                break;
+            case SceneId.DragonCards:
+                DragonCardsScene.Build(scene);
                 break;
             case var id when SceneTools.IsLookout(id):
                 LookoutScenes.Build(scene, SceneTools.GetLookoutId(id), playArea: SceneTools.IsLookoutPlayArea(id));

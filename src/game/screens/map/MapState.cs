@@ -70,6 +70,7 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
         }
 
         Listen(_ui.LookoutButton.Button, () => SelectLookout(_ui.LookoutButton));
+        Listen(_ui.DragonCardsButton, OpenDragonCards);
         StateMachine.Footer?.Bar.Active = true;
         _ui.DragonCardsButton.Toggle(false);
         _ui.Hide();
@@ -126,6 +127,9 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
         _awaitsTutorial = false;
         _tutorial.Begin(_ui);
     }
+
+    private void OpenDragonCards() =>
+        CompleteInto(new LoadSceneState(SceneId.DragonCards, new DragonCardsGame(), SceneTransition.Type.Iris));
 
     private void SelectLocation(LocationButton button)
     {

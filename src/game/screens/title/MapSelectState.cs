@@ -48,6 +48,7 @@ public sealed class MapSelectState : State
             && OnboardingService.IsChapterComplete(ChapterId.DragonCards))
         {
             _ui.DragonCardsButton.Toggle(true);
+            Listen(_ui.DragonCardsButton, SelectDragonCards);
         }
 
         Listen(_ui.WildernessMapButton, SelectWilderness);
@@ -62,6 +63,12 @@ public sealed class MapSelectState : State
     {
         OnboardingService.AdvanceFrom(ChapterId.Main, SelectAMapStep);
         Open(MapId.Wilderness);
+    }
+
+    private void SelectDragonCards()
+    {
+        _ui.SettingsButton.FadeOut();
+        CompleteInto(new LoadSceneState(SceneId.DragonCards, new DragonCardsGame(), SceneTransition.Type.Iris));
     }
 
     private void Open(MapId map)
