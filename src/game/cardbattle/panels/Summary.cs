@@ -31,6 +31,10 @@ public sealed class Summary : Component
     private readonly Label _beats;
     private readonly SceneObject _banners;
     private readonly Label _reason = Labels.Heading().Colored(Palette.Cream);
+    private readonly PaperShape _reasonPlate = new(Palette.Ink.WithAlpha(0.8f), cornerRadius: PaperShape.Round)
+    {
+        BlocksPointer = false,
+    };
     private Routine? _fade;
 
     public Summary()
@@ -55,7 +59,7 @@ public sealed class Summary : Component
 
         this.Named("Summary").Filling().With(_group).Inactive().Holding(
             _rays, _sparkles, _playerRect, _opponentRect, _beats.Holding(_arrow.At(0, -50)), _banners,
-            _reason.Sized(980, 80));
+            _reasonPlate.Sized(1000, 100).Holding(_reason.Filling(new Insets(40, 8))));
     }
 
     public float Alpha => _group.Alpha;
@@ -191,7 +195,7 @@ public sealed class Summary : Component
         var top = MathF.Max(Top(left), Top(right));
         var bottom = MathF.Min(Bottom(left), Bottom(right));
         _banners.Transform.Position = new Vector2(0, top + BannerGap);
-        _reason.Transform.Position = new Vector2(0, bottom - 70);
+        _reasonPlate.Transform.Position = new Vector2(0, bottom - 80);
         _beats.Transform.Position = _beats.Transform.Position with { Y = (left.Position.Y + right.Position.Y) / 2 };
 
         static float Top(Transform frame) => frame.Position.Y + (frame.Size.Y / 2);
