@@ -21,9 +21,9 @@ public sealed class Intro : Component
             .With(new LocalizedText("DC_INTRO_TITLE") { UseUpperCase = true });
         var subtitle = Labels.Body("DC_INTRO_SUBTITLE").Colored(Palette.Cream);
         _scaleTarget = new SceneObject("Title").Sized(900, 760).Holding(
-            new Image(PanelArt.Named("title")) { PreserveAspect = true }.Sized(520, 420).At(0, 130),
+            new Image(PanelArt.Named("title")) { PreserveAspect = true, BlocksPointer = false }.Sized(520, 420).At(0, 130),
             Panels.Ribbon(title, 860).At(0, -160),
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(820, 90).At(0, -280)
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round) { BlocksPointer = false }.Sized(820, 90).At(0, -280)
                 .Holding(subtitle.Filling(new Insets(40, 6))));
         this.Named("Intro").Filling().With(_fadeTarget).Inactive().Holding(_scaleTarget);
     }
