@@ -31,12 +31,15 @@ public sealed class DragonCardsController : Component
         _ui = ui;
         _opponents = opponents;
         _audio = audio;
+
+        // Read while the scene is built, so that a damaged table stops the game with the file's name.
+        Data = DragonCardsData.Load();
     }
 
     /// <summary>The cards lie on the table's canvas, so a touch reaches them through the camera that shows it.</summary>
     public static SceneCamera? MainCamera => UiCamera.Instance;
 
-    public DragonCardsData Data { get; private set; } = null!;
+    public DragonCardsData Data { get; }
 
     public DragonCardsGame Game { get; private set; } = new();
 
@@ -72,7 +75,6 @@ public sealed class DragonCardsController : Component
 
     protected override void OnStart()
     {
-        Data = DragonCardsData.Load();
         _ui.PageHeader.Owner.Active = false;
         _ui.PageFooter.Owner.Active = false;
         _ui.GameOver.Hide();
