@@ -148,7 +148,7 @@ public sealed class DragonCardsJourneys : Journey
         Wait(1.5);
     }
 
-    /// <summary>The button sits low on the map, by the calendar: the map is scrolled until it is clear of it.</summary>
+    /// <summary>The button sits on its island below the map's opening view: the map is scrolled down to it.</summary>
     private void BringTheCardButtonIntoView()
     {
         Drag(0.5, (540, 900), (540, 700));

@@ -65,6 +65,26 @@ public sealed class MapStateTests : ScreenTest
         Assert.Equal(0, shown);
     }
 
+    [Fact]
+    public void The_card_table_step_points_at_its_button_and_is_gone_once_the_table_opens()
+    {
+        Begin(Chapter("DragonCards", """
+            [
+              { "name": "Card Table", "scene": "Map", "text_key": "STRING_TUTORIAL_DRAGON_CARDS_CARD_TABLE" },
+              { "name": "The Ladder", "scene": "DragonCards", "tap_to_continue": true },
+              { "name": "Done", "scene": "DragonCards", "allow": "Everything" }
+            ]
+            """));
+        SetLevel(DragonCardsButton.RequiredLevel);
+        EnterMap(MapId.Town);
+        Assert.Equal("Card Table", OnboardingService.StepOnShow?.Name);
+        Assert.All(Scenes.Find<MapView>()!.LocationButtons, button => Assert.False(button.Button.Enabled));
+
+        Tap(Scenes.Find<MapView>()!.DragonCardsButton);
+        StepUntil(() => Scenes.Find<Tamsel.DragonCards.DragonCardsController>()?.CurrentState is not null);
+        Assert.Null(OnboardingService.StepOnShow);
+    }
+
     [Theory]
     [InlineData(19, false, false)]
     [InlineData(20, true, false)]

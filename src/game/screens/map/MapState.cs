@@ -128,8 +128,12 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
         _tutorial.Begin(_ui);
     }
 
-    private void OpenDragonCards() =>
+    private void OpenDragonCards()
+    {
+        // The map's step points at this button; the table's own steps take over after its intro.
+        OnboardingService.Hide();
         CompleteInto(new LoadSceneState(SceneId.DragonCards, new DragonCardsGame(), SceneTransition.Type.Iris));
+    }
 
     private void SelectLocation(LocationButton button)
     {
