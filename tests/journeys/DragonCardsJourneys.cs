@@ -56,7 +56,8 @@ public sealed class DragonCardsJourneys : Journey
     [Fact]
     public void Lost_matches_are_retried_by_postcard_for_acorns_and_after_a_trade_and_the_last_is_left_to_time_out()
     {
-        SitDownAtTheTable(acorns: 15, goldAcorns: 100);
+        // Which matches are lost is up to the dice: enough acorns for any one rung's price, and gold for many trades.
+        SitDownAtTheTable(acorns: Prices[^1], goldAcorns: 1000);
         var retried = new HashSet<string>();
         var rung = 0;
         var run = Profile!["dragon_cards"]!.ToJsonString();
@@ -74,27 +75,23 @@ public sealed class DragonCardsJourneys : Journey
             Wait(1.5);
             if (++rung == Prices.Length)
             {
-                // The whole ladder won before every way back was seen: the prizes are taken, and the next run waited for.
-                Tap("Collect");
-                Until("screen", nameof(MapState));
-                GoAway(TimeSpan.FromHours(22));
-                OpenTheTable();
-                (rung, run) = (0, Profile!["dragon_cards"]!.ToJsonString());
+                (rung, run) = (0, CollectAndComeBackForTheNextRun());
             }
 
             Tap("Play");
         }
 
-        // The last retry has begun another match: it is played until one is lost.
+        // The last retry has begun another match: it is played until one is lost, over another run if need be.
         while (PlayMatch())
         {
             Until("play", "LadderState");
             Wait(1.5);
-            Tap(Seen.Names.Contains("Play") ? "Play" : "Collect");
-            if (Seen.Screen is nameof(MapState))
+            if (!Seen.Names.Contains("Play"))
             {
-                break;
+                run = CollectAndComeBackForTheNextRun();
             }
+
+            Tap("Play");
         }
 
         // Left alone, the offer runs out, the table gives way to the town, and the run has ended.
@@ -118,6 +115,16 @@ public sealed class DragonCardsJourneys : Journey
         Assert.True(Seen["Dragon Cards"].Enabled);
         Tap("Dragon Cards");
         Until("play", "LadderState");
+    }
+
+    /// <summary>The whole ladder won: the prizes are taken, the next run waited for, and its start told.</summary>
+    private string CollectAndComeBackForTheNextRun()
+    {
+        Tap("Collect");
+        Until("screen", nameof(MapState));
+        GoAway(TimeSpan.FromHours(22));
+        OpenTheTable();
+        return Profile!["dragon_cards"]!.ToJsonString();
     }
 
     private static int Acorns(JsonNode profile) => (int)profile["currency"]!["values"]![0]!;
@@ -190,7 +197,10 @@ public sealed class DragonCardsJourneys : Journey
         Until("play", "PickCards");
     }
 
-    /// <summary>Retries a lost match a way not taken yet where there is one, and says which way it took.</summary>
+    /// <summary>
+    /// Retries a lost match by postcard if that is offered and not taken yet, else with acorns while they last, else
+    /// after a trade; and says which way it took. Paying spends the acorns, so a trade comes sooner or later.
+    /// </summary>
     private string Retry(int price, HashSet<string> taken)
     {
         var acorns = Acorns(Profile!);

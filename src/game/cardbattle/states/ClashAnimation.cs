@@ -73,12 +73,12 @@ public sealed class ClashAnimation(
     private void Discard(DragonCard card, DragonCard.FlipStyle style, DiscardPile pile, DragonCardsPlayer side)
     {
         card.Flip(style);
-        card.AnimateTowardsTarget(pile.Transform, useScale: false, onComplete: arrived =>
+        card.AnimateTowardsTarget(pile.CardTarget, useScale: true, onComplete: arrived =>
         {
             arrived.SetIdle(DragonCard.IdleStyle.InHand);
             Ui.Cards.Return(arrived);
             pile.SetValue(side.DiscardPile.Count);
-        }, useUiScale: false);
+        }, useUiScale: true);
         card.PlaySound(DragonCard.Sound.Swipe);
     }
 

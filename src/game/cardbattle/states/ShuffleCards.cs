@@ -13,8 +13,8 @@ public sealed class ShuffleCards : DragonCardsState
     {
         _startTime = Now;
         var table = Ui.GameUi;
-        Discard(Ui.Cards.ActivePlayerCards, table.PlayerDiscardPile.Transform, DragonCard.FlipStyle.DiscardFromGuide);
-        Discard(Ui.Cards.ActiveOpponentCards, table.OpponentDiscardPile.Transform, DragonCard.FlipStyle.OpponentDiscard);
+        Discard(Ui.Cards.ActivePlayerCards, table.PlayerDiscardPile.CardTarget, DragonCard.FlipStyle.DiscardFromGuide);
+        Discard(Ui.Cards.ActiveOpponentCards, table.OpponentDiscardPile.CardTarget, DragonCard.FlipStyle.OpponentDiscard);
         table.PlayerDiscardPile.SetValue(Game.Player.DiscardPile.Count);
         table.SetOpponentChat(Opponent.Shuffle);
         Game.Player.Shuffle();
@@ -46,11 +46,11 @@ public sealed class ShuffleCards : DragonCardsState
         {
             card.StopAnimation();
             card.Flip(style);
-            card.AnimateTowardsTarget(pile, useScale: false, onComplete: arrived =>
+            card.AnimateTowardsTarget(pile, useScale: true, onComplete: arrived =>
             {
                 arrived.SetIdle(DragonCard.IdleStyle.InHand);
                 Ui.Cards.Return(arrived);
-            }, useUiScale: false);
+            }, useUiScale: true);
         }
     }
 }

@@ -107,12 +107,54 @@ public sealed class GameOverTests : DuelTest
         Assert.Equal((_lastRunEnded, 1234), (Profile.DragonCards.LastGame, Profile.DragonCards.Seed));
     }
 
+    [Fact]
+    public void Time_away_with_a_visit_missed_leaves_the_offer_and_the_trade_where_they_were()
+    {
+        MapState.HasMadeInitialMissedCreatureCheck = true;
+        SetBalance(CurrencyType.Acorn, 0);
+        SetBalance(CurrencyType.GoldAcorn, 0);
+        Lose(rung: 2);
+        StepSeconds(3);
+
+        GoAwayAndMissAVisit();
+        Assert.IsType<GameOver>(Current);
+        Assert.True(Panel.IsCountingDown);
+
+        Click(Panel.RetryAcornsButton);
+        StepUntil(() => CurrentState is PopupItemTradeState);
+        GoAwayAndMissAVisit();
+        StepUntil(() => CurrentState is PopupItemTradeState);
+        PressBack();
+        StepUntil(() => Current is GameOver);
+        Step();
+
+        Assert.Equal(1, _endings);
+        Assert.True(Panel.IsCountingDown);
+        StepSeconds(10.5f);
+        StepUntil(() => CurrentState is MapState { MapId: MapId.Town });
+    }
+
     /// <summary>As a button hears a click: whatever lies over it, such as a postcard, is no matter here.</summary>
     private static void Click(BasicButton button)
     {
         var camera = button.FindAbove<Canvas>()!.ShownBy;
         var point = MiddleOf(button);
         button.OnPointerClick(new PointerEvent(0, point, point, camera));
+    }
+
+    private void GoAwayAndMissAVisit()
+    {
+        Stage.SetPaused(true);
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId,
+            LocationId.TamselsOldHouse,
+            spotIndex: 0,
+            TimeManager.Now - TimeSpan.FromHours(3),
+            TimeSpan.FromHours(1),
+            GameType.Fuss));
+        Clock.Now += TimeSpan.FromMinutes(5);
+        Stage.SetPaused(false);
+        StepSeconds(2);
     }
 
     private void CountEnding(bool playerWon, int round) => _endings++;
