@@ -55,13 +55,14 @@ public sealed class GameUi : Component
 
         _playerSide.Sized(1040, 560).Holding(
             Art("player-frame"),
-            _playerCardSlots.At(-105, 40),
-            _playerDiscardPile.At(420, 40),
+            // The hand and the pile keep clear of each other and of the frame's edges, the pile's tilted cards included.
+            _playerCardSlots.At(-100, 40),
+            _playerDiscardPile.At(405, 40),
             _playerHealth.At(-105, -205),
             Art("name-tag").Sized(200, 64).At(-400, -205).Holding(
                 new Label(LocalizationManager.Text("DC_GAME_UI_YOU")) { Font = Font.Bold, FontSize = 38, Color = Palette.Cream }
                     .Sized(180, 56).With(new LocalizedText("DC_GAME_UI_YOU"))),
-            _countdownBadge.At(420, 40).Holding(_countdownShadow, _countdown));
+            _countdownBadge.At(405, 40).Holding(_countdownShadow, _countdown));
 
         _shuffleTargets = new ShuffleAnimations(
             _playerDiscardPile.Owner, _opponentDiscardPile.Owner).Named("Shuffle").Inactive();

@@ -9,7 +9,7 @@ public sealed class PlayerCardSlotView : CardSlotView
     private readonly Color _borderColorSelected = Palette.Marigold;
     private readonly PlayerCardSlot[] _cardSlots = [new(1), new(2), new(3)];
 
-    public PlayerCardSlotView() => this.With(new Row(gap: 24)).Holding(_cardSlots.Cast<ISceneNode>().ToArray());
+    public PlayerCardSlotView() => this.With(new Row(gap: 12)).Holding(_cardSlots.Cast<ISceneNode>().ToArray());
 
     public IReadOnlyList<PlayerCardSlot> CardSlots => _cardSlots;
 

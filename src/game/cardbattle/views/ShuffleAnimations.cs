@@ -3,10 +3,15 @@ namespace Tamsel.DragonCards.UserInterface;
 /// <summary>Both piles riffled back together after a panic, one on each side of the table.</summary>
 public sealed class ShuffleAnimations : Component
 {
+    public const string RiffleSound = "audio/effects/cards/riffle.ogg";
+
+    private const float RiffleVolume = 0.6f;
+
     private readonly Animator _playerAnimator;
     private readonly Animator _opponentAnimator;
     private readonly float _animationLength;
-    private readonly SoundSource _audioSource = new();
+    // The sound bank plays the whole shuffle at the same moment; the piles only add their own soft flicks under it.
+    private readonly SoundSource _audioSource = new() { Volume = RiffleVolume };
     private Sound? _clip;
     private Routine? _playing;
 
@@ -26,6 +31,8 @@ public sealed class ShuffleAnimations : Component
 
     public Animator OpponentAnimator => _opponentAnimator;
 
+    public SoundSource AudioSource => _audioSource;
+
     public void Play()
     {
         Owner.Active = true;
@@ -36,7 +43,7 @@ public sealed class ShuffleAnimations : Component
 
         _playerAnimator.Trigger("Shuffle");
         _opponentAnimator.Trigger("Shuffle");
-        _audioSource.PlayOnce(_clip ??= Content.Sound("audio/effects/cards/shuffle.ogg"));
+        _audioSource.PlayOnce(_clip ??= Content.Sound(RiffleSound));
         Restart(ref _playing, Hide());
     }
 

@@ -134,6 +134,39 @@ public sealed class DragonCardTests : StageTest
         AssertNear(Vector2.Lerp(start, target.Transform.WorldPosition, 0.5f), card.Transform.WorldPosition);
     }
 
+    // A drawn card stays in its slot and is heard as it lands. A discarded one is put away as it reaches its pile, and
+    // with it goes whatever it is playing, so there its landing must be whole by then.
+    [Theory]
+    [InlineData(DragonCard.FlipStyle.PlayerDraw, false)]
+    [InlineData(DragonCard.FlipStyle.DiscardFromGuide, true)]
+    [InlineData(DragonCard.FlipStyle.OpponentDiscard, true)]
+    public void A_card_is_heard_landing_in_its_slot_or_on_its_pile(DragonCard.FlipStyle style, bool putAway)
+    {
+        var card = _pool.GetPlayerCard(Card.Fire, enable: true);
+        var heard = new List<(string Sound, int Frame)>();
+        var (frame, arrivedAt) = (0, -1);
+        card.FindNamed("Turn")!.Get<Animator>()!.On("Sound", sound => heard.Add((sound, frame)));
+
+        card.Flip(style);
+        card.AnimateTowardsTarget(Spot(300, -600).Transform, useScale: false, landed =>
+        {
+            arrivedAt = frame;
+            if (putAway)
+            {
+                _pool.Return(landed);
+            }
+        });
+        for (; frame < 24; frame++)
+        {
+            Step();
+        }
+
+        var place = Assert.Single(heard, sound => sound.Sound == nameof(DragonCard.Sound.Place));
+        var early = (arrivedAt - place.Frame) * Frame;
+        var longest = Content.Sound("audio/effects/cards/place.ogg").Length / 0.9f;
+        Assert.InRange(early, putAway ? longest : 0, putAway ? 0.3f : 0.1f);
+    }
+
     private SceneObject Spot(float x, float y, float scale = 1)
     {
         var spot = new SceneObject("Spot").At(x, y).Scaled(scale);

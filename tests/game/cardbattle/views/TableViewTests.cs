@@ -149,6 +149,32 @@ public sealed class TableViewTests : StageTest
         Assert.False(game.IsChatShown);
     }
 
+    // A full pile's tilted cards included.
+    [Fact]
+    public void Each_side_keeps_its_hand_hearts_and_pile_inside_its_frame_and_apart()
+    {
+        var game = Put(new GameUi());
+        game.PlayerDiscardPile.SetValue(DiscardPile.MostShown);
+        game.OpponentDiscardPile.SetValue(DiscardPile.MostShown);
+        Step();
+
+        foreach (var (side, pieces) in new (string, Component[])[]
+        {
+            ("Player side", [game.PlayerCardSlotView, game.PlayerHealth, game.PlayerDiscardPile]),
+            ("Opponent side", [game.OpponentCards, game.OpponentHealth, game.OpponentDiscardPile]),
+        })
+        {
+            var frame = game.Owner.FindNamed(side)!.FindAllBelow<Image>()[0].Bounds;
+            var drawn = pieces.Select(piece => piece.FindAllBelow<Image>().Where(image => image.Owner.IsActiveInScene)
+                .Select(image => image.Bounds).Aggregate((all, one) => all.Union(one))).ToList();
+            foreach (var (piece, bounds) in pieces.Zip(drawn))
+            {
+                Assert.True(frame.Contains(bounds.Min) && frame.Contains(bounds.Max), $"{piece.Owner.Name} leaves the {side}.");
+                Assert.DoesNotContain(drawn, other => other != bounds && other.Overlaps(bounds));
+            }
+        }
+    }
+
     private T Put<T>(T component)
         where T : Component
     {
