@@ -156,7 +156,9 @@ public sealed class GameOver : DragonCardsState
         PanelOpponent.SetAnimation(OpponentProfile.Animation.YouLoseGame, loop: true);
         Ui.Fade.Fade(this);
         Ui.PageHeader.Show();
-        ShowRetryButton(forceAcornPrice: false);
+
+        // The trade is only reached from the price, so the player comes back to the price, not to a postcard again.
+        ShowRetryButton(forceAcornPrice: true);
     }
 
     private void OnAdComplete(AdvertEvent evt, string placementId)

@@ -46,6 +46,39 @@ public sealed class GameOverTests : DuelTest
     }
 
     [Fact]
+    public void A_postcard_turned_down_leaves_the_currency_price_also_on_the_way_back_from_the_trade()
+    {
+        SetBalance(CurrencyType.Acorn, 0);
+        SetBalance(CurrencyType.GoldAcorn, 0);
+        Lose();
+        Click(Panel.RetryAdButton);
+        StepSeconds(1);
+        Tap(Scenes.FindAll<Button>().First(button => button.Owner.Name == "SkipPostcard"));
+        StepUntil(() => !Adverts.IsShowing);
+        StepSeconds(1);
+
+        Assert.IsType<GameOver>(Current);
+        Assert.False(Panel.RetryAdButton.Owner.Active);
+        Assert.True(Panel.RetryAcornsButton.Owner.Active);
+        Assert.True(Panel.IsCountingDown);
+
+        // Short of acorns, the player goes to the trade from that price, and comes back to it.
+        Click(Panel.RetryAcornsButton);
+        StepUntil(() => CurrentState is PopupItemTradeState);
+        PressBack();
+        StepUntil(() => Current is GameOver);
+        Step();
+        Assert.False(Panel.RetryAdButton.Owner.Active);
+        Assert.True(Panel.RetryAcornsButton.Owner.Active);
+
+        SetBalance(CurrencyType.Acorn, 100);
+        Click(Panel.RetryAcornsButton);
+        Step(2);
+        Assert.IsType<StartGame>(Current);
+        Assert.Equal(100 - 15, Balance(CurrencyType.Acorn));
+    }
+
+    [Fact]
     public void Only_the_offered_advert_watched_to_its_end_buys_the_retry_and_the_run_keeps_its_prizes_and_wait()
     {
         Lose();
