@@ -13,6 +13,9 @@ public sealed class Ladder : Component
     private const string Tag = "Ladder";
     private const float RungGap = 245;
 
+    // The opponent stands in the felt circle beside the bubble, small enough to keep clear of the header's badge.
+    private const float OpponentScale = 0.55f;
+
     private readonly SceneObject _prizesColumn;
     private readonly SceneObject _winColumn;
     private readonly BasicButton _collectButton;
@@ -66,7 +69,7 @@ public sealed class Ladder : Component
 
         _opponentFrame = new SceneObject("Opponent").At(0, 600).Sized(1000, 280).Holding(
             new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(220, 220).At(-370, 0),
-            _opponentMark.At(-370, -100),
+            _opponentMark.At(-370, -96).Scaled(OpponentScale),
             new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(630, 200).At(150, 10)
                 .Holding(_speechBubble.Filling(new Insets(70, 20, 30, 20))));
 

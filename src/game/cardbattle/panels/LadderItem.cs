@@ -71,7 +71,7 @@ public sealed class LadderItem : Component
             _whiteOutIndex.Filling());
         this.Named("Ladder Item").Sized(Size, Size).Holding(
             _rays, _particles,
-            _arrow.Anchored(Anchors.Left).Sized(70, 70).At(-50, 0).Turned(180),
+            _arrow.Anchored(Anchors.Left).Sized(90, 72).At(-104, 0),
             tile);
         ToggleWhiteOut(false);
         ToggleArrow(false);
