@@ -46,7 +46,8 @@ public sealed class GameOver : Component
 
         var prizes = new Row(gap: 50).Sized(800, LadderItem.Size).Holding(_items);
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(960, 1200).At(0, -120).Holding(
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(240, 240).At(-300, 370),
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Named("Opponent Circle").Sized(240, 240)
+                .At(-300, 370),
             _opponentMark.At(-300, 262).Scaled(0.6f),
             new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(540, 200).At(140, 390)
                 .Colored(Color.Lerp(Palette.Sky, Color.White, 0.55f))

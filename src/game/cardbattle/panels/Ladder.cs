@@ -68,7 +68,7 @@ public sealed class Ladder : Component
         board.Holding(_ladderItems);
 
         _opponentFrame = new SceneObject("Opponent").At(0, 600).Sized(1000, 280).Holding(
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(220, 220).At(-370, 0),
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Named("Opponent Circle").Sized(220, 220).At(-370, 0),
             _opponentMark.At(-370, -96).Scaled(OpponentScale),
             new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(630, 200).At(150, 10)
                 .Holding(_speechBubble.Filling(new Insets(70, 20, 30, 20))));
@@ -190,7 +190,7 @@ public sealed class Ladder : Component
         number.Text = Labels.Digits(rung + 1);
         return new Image(PanelArt.Named("rung")) { BlocksPointer = false }.Named($"Rung {rung + 1}").Sized(600, 150)
             .At(0, RungY(rung)).Holding(
-                new PaperShape(Palette.Bark, cornerRadius: PaperShape.Round).Sized(96, 96).At(-220, 0)
+                new PaperShape(Palette.Bark, cornerRadius: PaperShape.Round).Named("Rung Number").Sized(96, 96).At(-220, 0)
                     .Holding(number.Filling()))
             .Owner;
     }

@@ -54,7 +54,7 @@ public sealed class LadderItem : Component
         _image = Icons.Image(_brownAcorn, 120);
         _subImage = Icons.Image(null, 150);
         _text = new Label { Font = Font.Bold, FontSize = 40, Color = Palette.Ink, Wraps = false, MinFontSize = 24 };
-        _arrow = new Image(PanelArt.Named("pointer")) { PreserveAspect = true, BlocksPointer = false };
+        _arrow = new Image(PanelArt.Named("pointer")) { PreserveAspect = true, BlocksPointer = false }.Named("Pointer");
         _whiteOutWindow = new Image(PanelArt.Named("prize-frame")) { BlocksPointer = false }.Colored(Palette.Cream);
         _whiteOutRarity = new Image(PanelArt.Named("prize-window")) { BlocksPointer = false }.Colored(Palette.Cream);
         _whiteOutIndex = new Label { Font = Font.Bold, FontSize = 110, Wraps = false };
