@@ -12,6 +12,7 @@ public sealed class Ladder : Component
 
     private const string Tag = "Ladder";
     private const float RungGap = 245;
+    private const float ColumnRise = 22;
 
     // The opponent stands in the felt circle beside the bubble, small enough to keep clear of the header's badge.
     private const float OpponentScale = 0.55f;
@@ -48,8 +49,9 @@ public sealed class Ladder : Component
         _playButtonBackground = _playButton.FindBelow<PaperShape>()!;
         _collectButtonBackground = _collectButton.FindBelow<PaperShape>()!;
 
-        _prizeTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderNumber(rung).At(0, RungY(rung)))];
-        _prizesColumn = Panels.Inlay(260, 840).At(-340, -30).Owner.Named("Your Prizes").Holding(
+        // The column reaches a little higher than the rungs, so that its caption stands clear of the top prize's badge.
+        _prizeTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderNumber(rung).At(0, RungY(rung) - ColumnRise))];
+        _prizesColumn = Panels.Inlay(260, 840 + (2 * ColumnRise)).At(-340, -30 + ColumnRise).Owner.Named("Your Prizes").Holding(
             Labels.Small("DC_LADDER_YOURPRIZES").Aligned(Anchors.Center).Anchored(Anchors.TopEdge).Sized(0, 90).At(0, -6));
         _prizesColumn.Holding(_prizeTargets);
 
