@@ -46,12 +46,13 @@ public sealed class GameOver : Component
 
         var prizes = new Row(gap: 50).Sized(800, LadderItem.Size).Holding(_items);
         var sheet = new PaperShape(Palette.Cream, cornerRadius: 56) { Lip = 14 }.Sized(960, 1200).At(0, -120).Holding(
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(240, 240).At(-300, 370),
-            _opponentMark.At(-300, 270),
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Named("Opponent Circle").Sized(240, 240)
+                .At(-300, 370),
+            _opponentMark.At(-300, 262).Scaled(0.6f),
             new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(540, 200).At(140, 390)
                 .Colored(Color.Lerp(Palette.Sky, Color.White, 0.55f))
                 .Holding(_speechBubbleText.Filling(new Insets(70, 20, 30, 20))),
-            Labels.Small("DC_GAMEOVER_PRIZES").Aligned(Anchors.Center).Sized(800, 60).At(0, 190),
+            Labels.Small("DC_GAMEOVER_PRIZES").Aligned(Anchors.Center).Sized(800, 60).At(0, 200),
             prizes.At(0, 40),
             new Column(gap: 14).Sized(800, 240).At(0, -270).Holding(_retryAd, _afterYouWatchAnAdvert, _retryAcorns),
             _onwards.Sized(800, 160).At(0, -300),

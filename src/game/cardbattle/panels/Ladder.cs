@@ -12,6 +12,10 @@ public sealed class Ladder : Component
 
     private const string Tag = "Ladder";
     private const float RungGap = 245;
+    private const float ColumnRise = 22;
+
+    // The opponent stands in the felt circle beside the bubble, small enough to keep clear of the header's badge.
+    private const float OpponentScale = 0.55f;
 
     private readonly SceneObject _prizesColumn;
     private readonly SceneObject _winColumn;
@@ -45,8 +49,9 @@ public sealed class Ladder : Component
         _playButtonBackground = _playButton.FindBelow<PaperShape>()!;
         _collectButtonBackground = _collectButton.FindBelow<PaperShape>()!;
 
-        _prizeTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderNumber(rung).At(0, RungY(rung)))];
-        _prizesColumn = Panels.Inlay(260, 840).At(-340, -30).Owner.Named("Your Prizes").Holding(
+        // The column reaches a little higher than the rungs, so that its caption stands clear of the top prize's badge.
+        _prizeTargets = [.. Enumerable.Range(0, Rungs).Select(rung => new LadderNumber(rung).At(0, RungY(rung) - ColumnRise))];
+        _prizesColumn = Panels.Inlay(260, 840 + (2 * ColumnRise)).At(-340, -30 + ColumnRise).Owner.Named("Your Prizes").Holding(
             Labels.Small("DC_LADDER_YOURPRIZES").Aligned(Anchors.Center).Anchored(Anchors.TopEdge).Sized(0, 90).At(0, -6));
         _prizesColumn.Holding(_prizeTargets);
 
@@ -65,8 +70,8 @@ public sealed class Ladder : Component
         board.Holding(_ladderItems);
 
         _opponentFrame = new SceneObject("Opponent").At(0, 600).Sized(1000, 280).Holding(
-            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Sized(220, 220).At(-370, 0),
-            _opponentMark.At(-370, -100),
+            new PaperShape(PanelArt.Felt, cornerRadius: PaperShape.Round).Named("Opponent Circle").Sized(220, 220).At(-370, 0),
+            _opponentMark.At(-370, -96).Scaled(OpponentScale),
             new Image(PanelArt.Named("bubble")) { BlocksPointer = false }.Sized(630, 200).At(150, 10)
                 .Holding(_speechBubble.Filling(new Insets(70, 20, 30, 20))));
 
@@ -187,7 +192,7 @@ public sealed class Ladder : Component
         number.Text = Labels.Digits(rung + 1);
         return new Image(PanelArt.Named("rung")) { BlocksPointer = false }.Named($"Rung {rung + 1}").Sized(600, 150)
             .At(0, RungY(rung)).Holding(
-                new PaperShape(Palette.Bark, cornerRadius: PaperShape.Round).Sized(96, 96).At(-220, 0)
+                new PaperShape(Palette.Bark, cornerRadius: PaperShape.Round).Named("Rung Number").Sized(96, 96).At(-220, 0)
                     .Holding(number.Filling()))
             .Owner;
     }

@@ -54,7 +54,7 @@ public sealed class LadderItem : Component
         _image = Icons.Image(_brownAcorn, 120);
         _subImage = Icons.Image(null, 150);
         _text = new Label { Font = Font.Bold, FontSize = 40, Color = Palette.Ink, Wraps = false, MinFontSize = 24 };
-        _arrow = new Image(PanelArt.Named("pointer")) { PreserveAspect = true, BlocksPointer = false };
+        _arrow = new Image(PanelArt.Named("pointer")) { PreserveAspect = true, BlocksPointer = false }.Named("Pointer");
         _whiteOutWindow = new Image(PanelArt.Named("prize-frame")) { BlocksPointer = false }.Colored(Palette.Cream);
         _whiteOutRarity = new Image(PanelArt.Named("prize-window")) { BlocksPointer = false }.Colored(Palette.Cream);
         _whiteOutIndex = new Label { Font = Font.Bold, FontSize = 110, Wraps = false };
@@ -71,7 +71,7 @@ public sealed class LadderItem : Component
             _whiteOutIndex.Filling());
         this.Named("Ladder Item").Sized(Size, Size).Holding(
             _rays, _particles,
-            _arrow.Anchored(Anchors.Left).Sized(70, 70).At(-50, 0).Turned(180),
+            _arrow.Anchored(Anchors.Left).Sized(90, 72).At(-104, 0),
             tile);
         ToggleWhiteOut(false);
         ToggleArrow(false);

@@ -10,6 +10,11 @@ namespace Tamsel.DragonCards.UserInterface;
 public sealed class Summary : Component
 {
     private const float BannerGap = 200;
+    private static readonly Color Faint = Palette.Cream.WithAlpha(0.4f);
+    private const float ReasonGap = 140;
+    private const float NameGap = 36;
+    private const float SideGap = 30;
+    private const float SideWidth = 190;
 
     private readonly Group _group = new();
     private readonly float _fadeTime = 1;
@@ -64,6 +69,8 @@ public sealed class Summary : Component
 
     public float Alpha => _group.Alpha;
 
+    public float FadeTime => _fadeTime;
+
     public bool ShowsYouWin => _youWin.Active;
 
     public bool ShowsOpponentWins => _opponentWins.Active;
@@ -73,6 +80,16 @@ public sealed class Summary : Component
     public bool ShowsSparkles => _sparkles.Owner.Active && _rays.Owner.Active;
 
     public float ArrowDirection => _arrow.Transform.Scale.X;
+
+    /// <summary>Which way the arrow points on the screen, turned as it stands beside or between the cards.</summary>
+    public Vector2 ArrowHeading
+    {
+        get
+        {
+            var (turn, flip) = (float.DegreesToRadians(_arrow.Transform.Rotation), _arrow.Transform.Scale.X);
+            return new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * flip;
+        }
+    }
 
     public string OpponentWinsText => _opponentWinsLabel.Text;
 
@@ -132,6 +149,22 @@ public sealed class Summary : Component
                 break;
         }
 
+        // The winner's frame glows and lies over the loser's, which stays faint where the two cards overlap.
+        var (playerFrame, opponentFrame) = opponentOutcome switch
+        {
+            CardBattle.Outcome.Lose => (Palette.Butter, Faint),
+            CardBattle.Outcome.Win => (Faint, Palette.Butter),
+            _ => (Palette.Cream, Palette.Cream),
+        };
+        (_playerRect.Color, _opponentRect.Color) = (playerFrame, opponentFrame);
+        var (over, under) = opponentOutcome == CardBattle.Outcome.Win
+            ? (_opponentRect.Owner, _playerRect.Owner)
+            : (_playerRect.Owner, _opponentRect.Owner);
+        if (over.SiblingIndex < under.SiblingIndex)
+        {
+            over.SiblingIndex = under.SiblingIndex;
+        }
+
         Owner.Active = true;
         FitFrame(_playerRect, player);
         FitFrame(_opponentRect, opponent);
@@ -170,38 +203,74 @@ public sealed class Summary : Component
         _sparkles.Play();
     }
 
-    // The frame takes the card's size as the screen shows it, with room for its name above.
+    // The frame takes the card's size as the screen shows it, with room for its name, and rings the card where it shows.
     private static void FitFrame(Image frame, DragonCard card)
     {
         var bounds = card.Owner.CombinedBounds();
         var space = frame.Owner.Parent!.Transform;
         var (min, max) = (space.PointFromWorld(bounds.Min), space.PointFromWorld(bounds.Max));
         frame.Transform.Size = new Vector2(MathF.Abs(max.X - min.X) + 20, MathF.Abs(max.Y - min.Y) + 50);
-        frame.Transform.WorldPosition = card.Transform.WorldPosition;
+        frame.Transform.Position = (min + max) / 2;
     }
 
-    // The word and the arrow fill the gap between the frames; the banners stand over them, the reason below.
+    // Cards that meet side by side have the word and the arrow in the gap between them. Cards that meet one over the
+    // other, as they do in the middle of the table, have them beside the pair with the arrow upright, and each card's
+    // name on the far side of its frame. The banner stands over the pair, the reason below.
     private void FitBetween()
     {
-        var (left, right) = _playerRect.Transform.Position.X <= _opponentRect.Transform.Position.X
-            ? (_playerRect.Transform, _opponentRect.Transform)
-            : (_opponentRect.Transform, _playerRect.Transform);
-        var start = left.Position.X + (left.Size.X / 2);
-        var end = right.Position.X - (right.Size.X / 2);
-        _beats.Transform.Position = _beats.Transform.Position with { X = start };
-        _beats.Transform.Size = _beats.Transform.Size with { X = MathF.Max(0, end - start) };
-        _arrow.Transform.Position = new Vector2(MathF.Max(0, end - start) / 2, -50);
+        var (player, opponent) = (_playerRect.Transform, _opponentRect.Transform);
+        var (left, right) = player.Position.X <= opponent.Position.X ? (player, opponent) : (opponent, player);
+        var (lower, upper) = player.Position.Y <= opponent.Position.Y ? (player, opponent) : (opponent, player);
+        var top = MathF.Max(Top(player), Top(opponent));
+        var bottom = MathF.Min(Bottom(player), Bottom(opponent));
+        var middle = (player.Position.Y + opponent.Position.Y) / 2;
 
-        var top = MathF.Max(Top(left), Top(right));
-        var bottom = MathF.Min(Bottom(left), Bottom(right));
+        if (Right(left) <= Left(right))
+        {
+            var (start, end) = (Right(left), Left(right));
+            _beats.Transform.Position = new Vector2(start, middle);
+            _beats.Transform.Size = _beats.Transform.Size with { X = end - start };
+            _beats.Alignment = Anchors.Center;
+            _arrow.Transform.Position = new Vector2((end - start) / 2, -50);
+            _arrow.Transform.Rotation = 0;
+            PlaceName(player, Edge.Top);
+            PlaceName(opponent, Edge.Top);
+        }
+        else
+        {
+            var beside = MathF.Max(Right(player), Right(opponent)) + SideGap;
+            _beats.Transform.Position = new Vector2(beside, middle);
+            _beats.Transform.Size = _beats.Transform.Size with { X = SideWidth };
+            _beats.Alignment = Anchors.Left;
+            // Upright, so that the arrow's own direction, towards the opponent or back at the player, reads up or down.
+            _arrow.Transform.Position = new Vector2(SideWidth / 2, 0);
+            _arrow.Transform.Rotation = player == lower ? 90 : -90;
+            PlaceName(lower, Edge.Bottom);
+            PlaceName(upper, Edge.Top);
+        }
+
         _banners.Transform.Position = new Vector2(0, top + BannerGap);
-        _reasonPlate.Transform.Position = new Vector2(0, bottom - 80);
-        _beats.Transform.Position = _beats.Transform.Position with { Y = (left.Position.Y + right.Position.Y) / 2 };
+        _reasonPlate.Transform.Position = new Vector2(0, bottom - ReasonGap);
 
+        static float Left(Transform frame) => frame.Position.X - (frame.Size.X / 2);
+        static float Right(Transform frame) => frame.Position.X + (frame.Size.X / 2);
         static float Top(Transform frame) => frame.Position.Y + (frame.Size.Y / 2);
         static float Bottom(Transform frame) => frame.Position.Y - (frame.Size.Y / 2);
     }
 
+    private enum Edge
+    {
+        Top,
+        Bottom,
+    }
+
+    // A card's name stands just outside its frame, on the side away from the other card.
+    private void PlaceName(Transform frame, Edge edge)
+    {
+        var header = frame == _playerRect.Transform ? _playerCardShadow.Transform : _opponentCardShadow.Transform;
+        header.Anchors = edge == Edge.Top ? Anchors.Top : Anchors.Bottom;
+        header.Position = new Vector2(0, edge == Edge.Top ? NameGap : -NameGap);
+    }
     private IEnumerable<Wait> Fade(float start, float target, bool hideAtEnd)
     {
         var rays = _rays.Transform;

@@ -184,10 +184,17 @@ public sealed class ClashAnimation(
         App.AudioManager.StopMusic();
         yield return Wait.Seconds(Hush);
         App.AudioManager.PlayTrack(MusicTrack.DragonCardsMenu, useFade: true);
-        yield return Wait.Seconds(Settle);
-        if (!_isPanic)
+        if (_isPanic)
         {
+            yield return Wait.Seconds(Settle);
+        }
+        else
+        {
+            // The summary has faded by the time the cards go to their piles, so its frames never ring an empty table.
+            var fade = Ui.Summary.FadeTime;
+            yield return Wait.Seconds(Settle - fade);
             Ui.Summary.Hide();
+            yield return Wait.Seconds(fade);
         }
 
         _isComplete = true;

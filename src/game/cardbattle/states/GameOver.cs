@@ -53,11 +53,12 @@ public sealed class GameOver : DragonCardsState
         Ui.GameUi.Hide();
         Ui.Guide.Hide();
         Panel.SetSpeechBubbleText(_playerWon ? PanelOpponent.YouWin : PanelOpponent.YouLose);
+        // A win shows the run's prizes too, the one just won uncovered, and not blank slots.
+        Panel.SetPrizes(Ui.PrizeList);
         Panel.Show(_playerWon, Game.Round);
         Ui.Fade.Fade(this);
         if (!_playerWon)
         {
-            Panel.SetPrizes(Ui.PrizeList);
             ShowRetryButton(forceAcornPrice: false);
         }
 

@@ -31,6 +31,15 @@ public sealed class GameOverPanelTests : PanelTest
     }
 
     [Fact]
+    public void The_opponent_fits_its_circle()
+    {
+        _panel.Show(false, 0);
+        Step();
+
+        AssertStandsInItsCircle(_panel.Opponent!, _panel);
+    }
+
+    [Fact]
     public void A_win_takes_away_the_retry_that_a_loss_offered()
     {
         _panel.Show(false, 0);

@@ -60,6 +60,20 @@ public sealed class LadderTests : PanelTest
     }
 
     [Fact]
+    public void The_opponent_fits_its_circle_and_the_pointer_lies_clear_between_the_rung_number_and_the_prize()
+    {
+        _ladder.SetStep(1, animated: false);
+        Step();
+
+        AssertStandsInItsCircle(_ladder.Opponent!, _ladder);
+        var prize = _ladder.Items[1];
+        var pointer = prize.Owner.FindNamed("Pointer")!.Transform.WorldArea;
+        var number = _ladder.WinTargets[1].Parent!.FindNamed("Rung Number")!.Transform.WorldArea;
+        Assert.True(pointer.Max.X <= prize.Transform.WorldArea.Min.X, "The prize covers its pointer.");
+        Assert.True(pointer.Min.X >= number.Max.X, "The pointer lies under the rung's number.");
+    }
+
+    [Fact]
     public void Without_the_column_of_prizes_no_arrow_points_at_it()
     {
         _ladder.ToggleYourPrizes(false);

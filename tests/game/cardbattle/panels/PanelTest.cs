@@ -15,6 +15,17 @@ public abstract class PanelTest : UiTest
         Assert.True(Vector4.Distance(want, got) < 0.002f, $"Expected {expected}, got {actual}.");
     }
 
+    /// <summary>The opponent stands in its circle: no wider than it, and its hat no more than a little above it.</summary>
+    protected static void AssertStandsInItsCircle(OpponentProfile opponent, ISceneNode panel)
+    {
+        var circle = panel.FindNamed("Opponent Circle")!.Transform.WorldArea;
+        var figure = opponent.Owner.CombinedBounds();
+        Assert.True(figure.Width <= circle.Width * 1.05f, $"The opponent is {figure.Width} wide in a circle of {circle.Width}.");
+        Assert.True(figure.Height <= circle.Height * 1.25f, $"The opponent is {figure.Height} tall in a circle of {circle.Height}.");
+        Assert.InRange(figure.Center.X, circle.Min.X, circle.Max.X);
+        Assert.InRange(figure.Center.Y, circle.Min.Y, circle.Max.Y);
+    }
+
     /// <summary>A card of that element lying on the sheet at a place of the sheet's.</summary>
     protected static DragonCard CardOn(ISceneNode sheet, Card element, Vector2 position)
     {

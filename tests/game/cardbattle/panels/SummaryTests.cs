@@ -55,12 +55,32 @@ public sealed class SummaryTests : PanelTest
         {
             var size = card.Owner.CombinedBounds().Size * (frame.Size.X / frame.WorldArea.Width);
             AssertNear(size + new Vector2(20, 50), frame.Size, 0.5f);
-            AssertNear(card.Transform.WorldPosition, frame.WorldPosition);
+            AssertNear(card.Owner.CombinedBounds().Center, frame.WorldPosition);
         }
 
         var (left, right, beats) = (_summary.PlayerFrame, _summary.OpponentFrame, _summary.BeatsLabel);
         Assert.Equal(left.Position.X + (left.Size.X / 2), beats.Position.X, 0.01f);
         Assert.Equal(right.Position.X - (right.Size.X / 2), beats.Position.X + beats.Size.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Lose)]
+    [InlineData(Outcome.Win)]
+    public void Cards_that_meet_one_over_the_other_have_the_word_beside_them_and_the_arrow_upright(Outcome outcome)
+    {
+        // As in the middle of the table: the opponent's card a little to the right and above, overlapping the player's.
+        _player.Transform.Position = new(-40, -120);
+        _opponent.Transform.Position = new(40, 120);
+        Step();
+
+        _summary.Show(_player, _opponent, outcome, "Tuva");
+
+        var (player, opponent, beats) = (_summary.PlayerFrame, _summary.OpponentFrame, _summary.BeatsLabel);
+        var rightmost = MathF.Max(player.WorldArea.Max.X, opponent.WorldArea.Max.X);
+        Assert.True(beats.WorldArea.Min.X > rightmost, "The word lies over the cards.");
+        var (winner, loser) = outcome == Outcome.Lose ? (_player, _opponent) : (_opponent, _player);
+        var towardsLoser = Vector2.Normalize(loser.Transform.WorldPosition - winner.Transform.WorldPosition);
+        Assert.True(Vector2.Dot(_summary.ArrowHeading, towardsLoser) > 0.9f, $"The arrow points {_summary.ArrowHeading}.");
     }
 
     [Fact]

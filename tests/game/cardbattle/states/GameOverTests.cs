@@ -167,6 +167,19 @@ public sealed class GameOverTests : DuelTest
         StepUntil(() => CurrentState is MapState { MapId: MapId.Town });
     }
 
+    [Fact]
+    public void A_won_match_shows_the_prize_just_won_and_the_numbers_of_the_rungs_to_come()
+    {
+        Controller.SetState(new GameOver(playerWon: true));
+        Step(2);
+
+        var first = Panel.Items[0];
+        Assert.False(first.IsWhitedOut);
+        Assert.NotEqual("", first.Text);
+        Assert.Equal([true, true], Panel.Items.Skip(1).Select(item => item.IsWhitedOut));
+        Assert.Equal(["2", "3"], Panel.Items.Skip(1).Select(item => item.WhiteOutIndex));
+    }
+
     /// <summary>As a button hears a click: whatever lies over it, such as a postcard, is no matter here.</summary>
     private static void Click(BasicButton button)
     {
