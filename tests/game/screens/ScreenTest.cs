@@ -48,6 +48,21 @@ public abstract class ScreenTest : GameTest
 
     protected static (string Path, string Text) Chapter(string name, string steps) => ($"tutorial/{name}.json", steps);
 
+    /// <summary>The game rests a while, and a visit of Ombry's at the old house ended unseen meanwhile.</summary>
+    protected void GoAwayAndMissAVisit(TimeSpan away)
+    {
+        Stage.SetPaused(true);
+        Profile.CreatureSchedule.Add(new CreatureSchedule(
+            OnboardingService.OmbryCreatureId,
+            LocationId.TamselsOldHouse,
+            spotIndex: 0,
+            TimeManager.Now - TimeSpan.FromHours(3),
+            TimeSpan.FromHours(1),
+            GameType.Fuss));
+        Clock.Now += away;
+        Stage.SetPaused(false);
+    }
+
     protected static void SetLevel(int level) => Profile.Xp = App.DataManager.GetLevelData(level)!.TotalXp;
 
     protected static void SetBalance(CurrencyType type, int value) => Profile.Currency.Values[(int)type] = value;

@@ -55,16 +55,7 @@ public sealed class DragonCardsControllerTests : DuelTest
         Controller.SetState(new StartGame());
         StepUntilState<PickCards>();
 
-        Stage.SetPaused(true);
-        Profile.CreatureSchedule.Add(new CreatureSchedule(
-            OnboardingService.OmbryCreatureId,
-            LocationId.TamselsOldHouse,
-            spotIndex: 0,
-            TimeManager.Now - TimeSpan.FromHours(3),
-            TimeSpan.FromHours(1),
-            GameType.Fuss));
-        Clock.Now += TimeSpan.FromMinutes(5);
-        Stage.SetPaused(false);
+        GoAwayAndMissAVisit(TimeSpan.FromMinutes(5));
         StepSeconds(2);
 
         Assert.IsType<Tamsel.UserInterface.States.DragonCardsGame>(CurrentState);

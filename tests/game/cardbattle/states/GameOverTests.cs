@@ -149,13 +149,15 @@ public sealed class GameOverTests : DuelTest
         Lose(rung: 2);
         StepSeconds(3);
 
-        GoAwayAndMissAVisit();
+        GoAwayAndMissAVisit(TimeSpan.FromMinutes(5));
+        StepSeconds(2);
         Assert.IsType<GameOver>(Current);
         Assert.True(Panel.IsCountingDown);
 
         Click(Panel.RetryAcornsButton);
         StepUntil(() => CurrentState is PopupItemTradeState);
-        GoAwayAndMissAVisit();
+        GoAwayAndMissAVisit(TimeSpan.FromMinutes(5));
+        StepSeconds(2);
         StepUntil(() => CurrentState is PopupItemTradeState);
         PressBack();
         StepUntil(() => Current is GameOver);
@@ -186,21 +188,6 @@ public sealed class GameOverTests : DuelTest
         var camera = button.FindAbove<Canvas>()!.ShownBy;
         var point = MiddleOf(button);
         button.OnPointerClick(new PointerEvent(0, point, point, camera));
-    }
-
-    private void GoAwayAndMissAVisit()
-    {
-        Stage.SetPaused(true);
-        Profile.CreatureSchedule.Add(new CreatureSchedule(
-            OnboardingService.OmbryCreatureId,
-            LocationId.TamselsOldHouse,
-            spotIndex: 0,
-            TimeManager.Now - TimeSpan.FromHours(3),
-            TimeSpan.FromHours(1),
-            GameType.Fuss));
-        Clock.Now += TimeSpan.FromMinutes(5);
-        Stage.SetPaused(false);
-        StepSeconds(2);
     }
 
     private void CountEnding(bool playerWon, int round) => _endings++;

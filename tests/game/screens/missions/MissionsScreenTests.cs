@@ -108,16 +108,7 @@ public sealed class MissionsScreenTests : ScreenTest
         var box = Assert.IsType<MissionPrizeState>(CurrentState);
         StepUntil(() => box.Paid);
 
-        Stage.SetPaused(true);
-        Profile.CreatureSchedule.Add(new CreatureSchedule(
-            OnboardingService.OmbryCreatureId,
-            LocationId.TamselsOldHouse,
-            spotIndex: 0,
-            TimeManager.Now - TimeSpan.FromHours(3),
-            TimeSpan.FromHours(1),
-            GameType.Fuss));
-        Clock.Now += TimeSpan.FromMinutes(1);
-        Stage.SetPaused(false);
+        GoAwayAndMissAVisit(TimeSpan.FromMinutes(1));
         StepUntil(() => CurrentState is MissedCreaturesState);
         var missed = (MissedCreaturesState)CurrentState!;
         Assert.IsType<MissionsState>(missed.NextState); // Over the missions page, once the present is done.
