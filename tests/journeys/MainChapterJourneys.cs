@@ -55,7 +55,7 @@ public sealed class MainChapterJourneys : Journey
     public void Quitting_at_any_step_of_the_opening_chapter_leaves_it_to_be_finished()
     {
         Start("--now", "2026-03-02T09:00:00Z");
-        TutorialWalks.MainUntilTheGarden(this);
+        TutorialWalks.AnswerTheFirstQuestions(this);
         for (var reached = StoredStep(); reached < Chapter.Length - 1; reached = StoredStep())
         {
             Restart(later: TimeSpan.FromMinutes(1));

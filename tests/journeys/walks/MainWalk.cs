@@ -19,12 +19,7 @@ public static partial class TutorialWalks
     /// <summary>The age question and the field notes, then Tamsel's welcome, to the garden.</summary>
     public static void MainUntilTheGarden(Journey j)
     {
-        j.Until("target", "Age");
-        var slider = j.Seen["Age"];
-        j.Drag(0.5, (200, slider.Y), (520, slider.Y));
-        j.Tap("Accept");
-        j.Tap("Yes");
-        j.Until("tutorial", "Greetings");
+        AnswerTheFirstQuestions(j);
         j.Tap(540, 900);
         j.Until("tutorial", "Help Me");
         j.Tap(540, 900);
@@ -33,6 +28,17 @@ public static partial class TutorialWalks
         j.Until("tutorial", "Select a Location");
         j.Tap("TamselsOldHouse");
         j.Until("tutorial", "Look Around");
+    }
+
+    /// <summary>An adult's age, and yes to the field notes, until Tamsel says hello.</summary>
+    public static void AnswerTheFirstQuestions(Journey j)
+    {
+        j.Until("target", "Age");
+        var slider = j.Seen["Age"];
+        j.Drag(0.5, (200, slider.Y), (520, slider.Y));
+        j.Tap("Accept");
+        j.Tap("Yes");
+        j.Until("tutorial", "Greetings");
     }
 
     /// <summary>
@@ -139,7 +145,19 @@ public static partial class TutorialWalks
                 // The title and the map only pass the player on to where the step is shown.
                 if (j.Seen.Screen == nameof(MapSelectState))
                 {
-                    TapWhenUsable(j, "Wilderness Map");
+                    // Her welcome comes first, if the chapter is at it.
+                    for (var waited = 0; !IsUsable(j, "Wilderness Map"); waited++)
+                    {
+                        Assert.True(waited < 60, "The wilderness never opened.");
+                        if (j.Seen.Tutorial is not null)
+                        {
+                            return;
+                        }
+
+                        j.Wait(0.5);
+                    }
+
+                    j.Tap("Wilderness Map");
                     j.Until("scene", nameof(SceneId.WildernessMap));
                     j.Until("busy", "false");
                     j.Wait(2);
@@ -193,9 +211,12 @@ public static partial class TutorialWalks
         j.Tap(target);
     }
 
+    private static bool IsUsable(Journey j, string target) =>
+        j.Seen.Targets.Any(seen => seen.Name == target && seen.Enabled);
+
     private static void WaitUntilUsable(Journey j, string target)
     {
-        for (var waited = 0; !j.Seen.Targets.Any(seen => seen.Name == target && seen.Enabled); waited++)
+        for (var waited = 0; !IsUsable(j, target); waited++)
         {
             Assert.True(waited < 60, $"\"{target}\" never became usable.");
             j.Wait(0.5);
