@@ -5,6 +5,8 @@ namespace Tamsel.Tests;
 /// <summary>The opening chapter as a newcomer plays it, in one go and with the game closed at every step.</summary>
 public sealed class MainChapterJourneys : Journey
 {
+    private const int LevelSix = 155; // The experience at which the duels begin.
+
     // The chapter in play order, and where a player who quits at a step takes it up again.
     private static readonly (string Step, string ResumesAt)[] Chapter =
     [
@@ -45,8 +47,8 @@ public sealed class MainChapterJourneys : Journey
         Start("--now", "2026-03-02T09:00:00Z");
         TutorialWalks.MainChapter(this);
 
-        // Reminders begin with Pirrel's visit, and the chapter leaves the player short of the duels.
-        Assert.Equal(TutorialWalks.MainSteps, Chapter.Length);
+        // It ends short of the duels' level, with nothing lost on the way.
+        Assert.Equal(TutorialWalks.MainSteps - 1, StoredStep());
         Assert.InRange((int)Profile!["xp"]!, 1, LevelSix - 1);
         AssertFurnishedAndSolvent();
     }
@@ -85,13 +87,11 @@ public sealed class MainChapterJourneys : Journey
 
         Restart();
         Until("screen", nameof(MapSelectState));
-        Assert.Equal(Chapter.Length - 1, StoredStep());
+        Assert.Equal((TutorialWalks.MainSteps, Chapter.Length - 1), (Chapter.Length, StoredStep()));
         AssertFurnishedAndSolvent();
     }
 
     private int StoredStep() => (int)Profile!["onboarding"]![0]!;
-
-    private const int LevelSix = 155; // The experience at which the duels begin.
 
     private static int IndexOf(string step) => Array.FindIndex(Chapter, entry => entry.Step == step);
 
