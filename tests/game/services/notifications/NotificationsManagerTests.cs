@@ -196,7 +196,9 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
         AgeGateManager.HaveInformation = true;
         StepUntil(() => App.LoadedProfile is not null);
         StepUntil(() => CurrentState is LocationState);
+        StepSeconds(3);
 
+        Assert.IsType<LocationState>(CurrentState);
         Assert.Equal(["CreatureVisiting"], _openedFrom);
         Assert.Equal(SceneId.TamselsOldHouse, App.SceneTransitionManager.CurrentScene);
     }
