@@ -31,7 +31,7 @@ public sealed partial class OnboardingView : View
     public OnboardingView()
         : base(SortingOrders.Tutorial)
     {
-        _swipeIndicator = TutorialPanels.Popping(_swipe);
+        _swipeIndicator = TutorialPanels.Popping("Swipe Hint", _swipe);
 
         // These only speak: whether the game below may be clicked is up to the veils.
         var hints = new Group { BlocksPointer = false }.Filling()
@@ -87,6 +87,8 @@ public sealed partial class OnboardingView : View
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
         _state = type;
+
+        // Each dims on its own, so the one not wanted now must go, or its clicks stay caught for good.
         _fade.Lift();
         _cameraFade.Lift();
         veil?.Lower(alpha);
@@ -120,9 +122,13 @@ public sealed partial class OnboardingView : View
     public void TogglePhotoTutorialPart1(bool enable)
     {
         _photoHint?.Stop();
-        if (enable)
+        if (enable && Owner.IsActiveInScene)
         {
             _photoHint = Run(Steps.After(Wait.Seconds(PhotoHintDelay), () => _photoTutorialPart1.ScaleIn()));
+        }
+        else if (enable)
+        {
+            _photoTutorialPart1.ScaleIn();
         }
         else
         {
