@@ -141,8 +141,14 @@ public sealed partial class OnboardingView : View
     /// <summary>The introduction to missions.</summary>
     public void ToggleTutorialIntro(bool enable) => Toggle(_missionTutorialIntro, enable);
 
-    public void ToggleNotificationPopup(bool enable) =>
-        ToggleNotificationPopup(enable, () => ContinueAfterNotifications(accepted: true), onDecline: null);
+    public void ToggleNotificationPopup(bool enable) => ToggleNotificationPopup(
+        enable,
+        () =>
+        {
+            NotificationsManager.RequestPermission();
+            ContinueAfterNotifications(accepted: true);
+        },
+        onDecline: null);
 
     /// <summary>Neither answer closes it: that is up to the actions.</summary>
     public void ToggleNotificationPopup(bool enable, Action? onAccept, Action? onDecline)
