@@ -118,4 +118,21 @@ public sealed class OnboardingViewTests : UiTest
         accept.OnPointerClick(default);
         Assert.Equal(1, answers);
     }
+
+    [Fact]
+    public void Accepting_the_reminders_moves_the_opening_chapter_on_from_its_question_once()
+    {
+        OnboardingService.OnShowOnboardingStep += (_, _) => { };
+        var main = OnboardingService.Main;
+        var question = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Notification Popup");
+        OnboardingService.MoveToStep(ChapterId.Main, question);
+        StepSeconds(1);
+
+        var accept = View.FindNamed("Accept Reminders")!.FindBelow<BasicButton>()!;
+        Tap(accept);
+        Step();
+        accept.OnPointerClick(default);
+
+        Assert.Equal(question + 1, main.Step);
+    }
 }

@@ -41,6 +41,9 @@ public sealed partial class OnboardingView : View
         Add(_cameraFade, _fade, hints, _notificationPopup);
     }
 
+    /// <summary>Tells the player what leaving the window for a while does.</summary>
+    public ScaleUi HomeButtonMessage => _homeButtonMessage;
+
     public static void ContinueAfterNotifications(bool accepted)
     {
         AnalyticsManager.NotificationsResponse(accepted);
