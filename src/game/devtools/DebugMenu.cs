@@ -52,7 +52,7 @@ public sealed partial class DebugMenu : View
     private readonly SquishyButton _addMissionPoints = DebugWidgets.Button("Add mission point");
     private readonly SquishyButton _checkMissionLocalization = DebugWidgets.Button("Check mission texts");
     private readonly TextField _timeControlUnits = DebugWidgets.NumberField().Named("Time units");
-    private readonly SquishyButton _timeControlInitiate = DebugWidgets.Button("Jump", Palette.Lake).Sized(220, 0);
+    private readonly SquishyButton _timeControlInitiate = DebugWidgets.Button("Jump ahead", Palette.Lake);
     private readonly SquishyButton _timeControlsPlus1 = SmallButton("+1");
     private readonly SquishyButton _timeControlsPlus10 = SmallButton("+10");
     private readonly SquishyButton _timeControlsMinus1 = SmallButton("-1");
@@ -84,7 +84,7 @@ public sealed partial class DebugMenu : View
             DebugWidgets.Section(
                 "Creatures",
                 DebugWidgets.Labelled("Every visit", _creatureScheduleOverride),
-                DebugWidgets.Labelled("Food and plants never spoil", _ignoreExpiredPerishables, nameWidth: 780),
+                DebugWidgets.Labelled("Food and plants never spoil", _ignoreExpiredPerishables, nameWidth: 700),
                 DebugWidgets.Cells(_clearScheduleOverride, _populateCreatureBook, _creatureSchedule)),
             DebugWidgets.Section(
                 "Start a tutorial again",
@@ -112,9 +112,15 @@ public sealed partial class DebugMenu : View
                 DebugWidgets.Labelled("Game time", new DebugClock()),
                 DebugWidgets.Cells(_jumpToDay, _jumpToNight),
                 new Row(gap: 16).Holding(
-                    _timeControlsMinus10, _timeControlsMinus1, _timeControlUnits, _timeControlsPlus1, _timeControlsPlus10,
-                    _timeControlInitiate.Owner.With(new SpareRoom())),
-                DebugWidgets.Text(Labels.Small(), "One unit is 19 minutes.").Aligned(Anchors.Left)),
+                    _timeControlsMinus10,
+                    _timeControlsMinus1,
+                    _timeControlUnits.Owner.With(new SpareRoom()),
+                    _timeControlsPlus1,
+                    _timeControlsPlus10),
+                DebugWidgets.Cells(
+                    _timeControlInitiate,
+                    DebugWidgets.Text(Labels.Small(), "Units of 19 minutes; a planned visit can set them.")
+                        .Aligned(Anchors.Left))),
             DebugWidgets.Section("Locations", DebugWidgets.Cells(_locations)),
             DebugWidgets.Section(
                 "Audio",
@@ -124,7 +130,7 @@ public sealed partial class DebugMenu : View
 
         this.Inactive().Holding(
             Panels.Dimming(),
-            Panels.Titled(DebugWidgets.Caption("Developer"), width: DebugWidgets.SheetWidth, height: 1860, gap: 24)
+            Panels.Titled(DebugWidgets.Caption("Developer"), width: DebugWidgets.SheetWidth, height: 1820, gap: 24)
                 .Named("Developer menu").Holding(
                     Widgets.Scroll(content).Owner.Named("Developer tools").With(new SpareRoom()),
                     Buttons.Close()),
@@ -190,8 +196,10 @@ public sealed partial class DebugMenu : View
     // What was being tried may no longer hold once the game has been away.
     protected override void OnPause(bool paused) => Hide();
 
-    private static SquishyButton SmallButton(string caption) =>
-        DebugWidgets.Button(caption, Palette.Bark).Sized(120, DebugWidgets.CellHeight);
+    private static SquishyButton SmallButton(string caption) => new SquishyButton { ClickSound = UiSound.ButtonPositive }
+        .Named(caption).Sized(130, DebugWidgets.CellHeight).Holding(
+            new PaperShape(Palette.Bark, cornerRadius: 32) { Lip = 8 }.Filling(),
+            DebugWidgets.Caption(caption).Filling(new Insets(8, 6)));
 
     private static (AudioManager.Parameter, Slider, Label) VolumeControl(AudioManager.Parameter parameter)
     {

@@ -8,8 +8,8 @@ namespace Tamsel.Debug;
 /// </summary>
 public static partial class DebugWidgets
 {
-    public const float SheetWidth = 1040;
-    public const float CellWidth = 448;
+    public const float SheetWidth = 1000;
+    public const float CellWidth = 410;
     public const float CellHeight = 104;
 
     public static SquishyButton Button(string caption, Color? color = null) =>
@@ -55,7 +55,7 @@ public static partial class DebugWidgets
 
     public static TextField NumberField() => new TextField(
         new PaperShape(Palette.Inlay, cornerRadius: 32) { Lip = 6 }, Labels.Heading()) { DigitsOnly = true, MaxLength = 6 }
-        .Sized(220, CellHeight);
+        .Sized(0, CellHeight);
 
     public static Toggle Tick() => new Toggle(
         new PaperShape(Palette.Inlay, cornerRadius: 24) { Lip = 6 },

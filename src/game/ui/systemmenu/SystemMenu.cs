@@ -28,7 +28,7 @@ public sealed class SystemMenu : View
 
     // Only developers see it, so it says what it is in plain English, as the menu it opens does.
     private readonly SquishyButton _debugMenuButton = new SquishyButton()
-        .AsPill(Palette.Violet, DebugWidgets.Caption("Developer"), MenuIcons.Question).Named("Developer");
+        .AsPill(Palette.Violet, DebugWidgets.Caption("Developer"), Icons.Star).Named("Developer");
     private DebugMenu? _debugMenu;
     private bool _isAskingForReview;
 
