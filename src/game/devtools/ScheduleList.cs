@@ -15,7 +15,7 @@ public sealed class ScheduleList : Component
     public ScheduleList(TextField textField)
     {
         _textField = textField;
-        this.Inactive().Holding(
+        this.Inactive().Filling().Holding(
             Panels.Dimming(),
             Panels.Titled(DebugWidgets.Caption("Planned visits"), width: 1000, height: 1500, gap: 24)
                 .Named("Schedule window").Holding(
