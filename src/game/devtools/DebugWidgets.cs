@@ -54,7 +54,8 @@ public static partial class DebugWidgets
     }
 
     public static TextField NumberField() => new TextField(
-        new PaperShape(Palette.Inlay, cornerRadius: 32) { Lip = 6 }, Labels.Heading()) { DigitsOnly = true, MaxLength = 6 }
+        new PaperShape(Palette.Inlay, cornerRadius: 32) { Lip = 6 }, Labels.Heading())
+    { DigitsOnly = true, MaxLength = 6 }
         .Sized(0, CellHeight);
 
     public static Toggle Tick() => new Toggle(
