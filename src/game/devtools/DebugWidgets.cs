@@ -53,10 +53,11 @@ public static partial class DebugWidgets
         return new DropDown(face, caption, sheet) { Highlight = Palette.Sand, CornerRadius = 32 }.Sized(0, CellHeight);
     }
 
-    public static TextField NumberField() => new TextField(
-        new PaperShape(Palette.Inlay, cornerRadius: 32) { Lip = 6 }, Labels.Heading())
-    { DigitsOnly = true, MaxLength = 6 }
-        .Sized(0, CellHeight);
+    public static TextField NumberField()
+    {
+        var face = new PaperShape(Palette.Inlay, cornerRadius: 32) { Lip = 6 };
+        return new TextField(face, Labels.Heading()) { DigitsOnly = true, MaxLength = 6 }.Sized(0, CellHeight);
+    }
 
     public static Toggle Tick() => new Toggle(
         new PaperShape(Palette.Inlay, cornerRadius: 24) { Lip = 6 },
