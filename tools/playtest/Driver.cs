@@ -68,7 +68,12 @@ internal sealed class Driver : IDisposable
         ? Enum.Parse<Key>(name, ignoreCase: true)
         : throw new CommandException($"There is no key \"{name}\", only {string.Join(", ", Enum.GetNames<Key>())}");
 
-    private static JsonObject Describe(Notification shown) => new() { ["title"] = shown.Title, ["text"] = shown.Text };
+    private static JsonObject Describe((Notification Notification, TimeSpan After) shown) => new()
+    {
+        ["title"] = shown.Notification.Title,
+        ["text"] = shown.Notification.Text,
+        ["minutes"] = Math.Round(shown.After.TotalMinutes, 3),
+    };
 
     private static void Shoot(string path)
     {

@@ -48,8 +48,11 @@ internal sealed class Player(VirtualClock clock, VirtualDesktop desktop)
     public void TurnWheel(float notches, Vector2 point) =>
         Do(new InputEvent.Move(0, point), new InputEvent.Wheel(notches));
 
-    /// <summary>Leaves the game in the background for that long, and gives the notifications that it showed.</summary>
-    public Notification[] GoAway(TimeSpan time)
+    /// <summary>
+    /// Leaves the game in the background for that long, and gives the notifications that it showed, each with the time
+    /// from leaving to its showing.
+    /// </summary>
+    public (Notification Notification, TimeSpan After)[] GoAway(TimeSpan time)
     {
         if (time > VirtualClock.Latest - clock.GetUtcNow())
         {
@@ -58,17 +61,24 @@ internal sealed class Player(VirtualClock clock, VirtualDesktop desktop)
 
         desktop.ClearNotifications();
         Stage.SetPaused(true);
-        while (Reminders.DeliverDue() is { } untilNext && untilNext <= time)
+        var left = clock.GetUtcNow();
+        var shown = new List<(Notification, TimeSpan)>();
+        while (Reminders.DeliverDue() is var untilNext)
         {
-            clock.Advance(untilNext);
-            time -= untilNext;
+            shown.AddRange(desktop.Notifications.Skip(shown.Count).Select(one => (one, clock.GetUtcNow() - left)));
+            if (untilNext is not { } wait || wait > time)
+            {
+                break;
+            }
+
+            clock.Advance(wait);
+            time -= wait;
         }
 
         clock.Advance(time);
-        Notification[] shown = [.. desktop.Notifications];
         Stage.SetPaused(false);
         RunFrames(1);
-        return shown;
+        return [.. shown];
     }
 
     // The allowance keeps a time that is a whole number of frames but for rounding from taking one more.

@@ -215,7 +215,9 @@ public sealed class DriverTests : StageTest, IGameStatus
         var shown = Do("away 90")["notifications"]!.AsArray();
 
         Assert.Equal([(true, start), (false, start.AddMinutes(90))], _witness.Pauses);
-        Assert.Equal(["10", "90"], shown.Select(notification => (string)notification!["text"]!));
+        Assert.Equal(
+            [("10", 10.0), ("90", 90.0)],
+            shown.Select(notification => ((string)notification!["text"]!, (double)notification["minutes"]!)));
         Assert.Equal(2, Time.Frame);
     }
 

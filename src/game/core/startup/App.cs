@@ -50,6 +50,11 @@ public sealed partial class App : Component
     /// <summary>The only way to write the profile. Unless immediate, requests that come close together share one write.</summary>
     public static void SaveProfile(bool immediate = false)
     {
+        if (DebugFunctions.HoldsSaves)
+        {
+            return;
+        }
+
         if (immediate || _instance is null)
         {
             FileManager.UserProfile.Save(LoadedProfile);

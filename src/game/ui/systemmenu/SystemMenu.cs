@@ -25,6 +25,11 @@ public sealed class SystemMenu : View
     private readonly SquishyButton _seeHowToPlay =
         Buttons.Primary("STRING_UI_MENU_HOWTOPLAY", MenuIcons.Question).Named("How to play");
     private readonly DropDown _languageSelect = MenuWidgets.LanguageList();
+
+    // Only developers see it, so it says what it is in plain English, as the menu it opens does.
+    private readonly SquishyButton _debugMenuButton = new SquishyButton()
+        .AsPill(Palette.Violet, DebugWidgets.Caption("Developer"), Icons.Star).Named("Developer");
+    private DebugMenu? _debugMenu;
     private bool _isAskingForReview;
 
     public SystemMenu()
@@ -44,9 +49,10 @@ public sealed class SystemMenu : View
             _turnOnNotifications,
             _seePrivacyPolicy,
             _seeCredits,
+            _debugMenuButton,
             _returnToSplashScreen,
             Buttons.Close());
-        foreach (var button in new[] { _seeHowToPlay, _turnOnNotifications, _seePrivacyPolicy, _seeCredits })
+        foreach (var button in new[] { _seeHowToPlay, _turnOnNotifications, _seePrivacyPolicy, _seeCredits, _debugMenuButton })
         {
             button.Sized(MenuWidgets.ButtonWidth, MenuWidgets.ButtonHeight);
         }
@@ -132,6 +138,13 @@ public sealed class SystemMenu : View
     {
         _instance = this;
         Hide();
+        _debugMenuButton.Owner.Active = DebugFunctions.Enabled;
+        if (DebugFunctions.Enabled)
+        {
+            _debugMenuButton.OnClick += ShowDebugMenu;
+            _debugMenuButton.OnClick += Hide;
+        }
+
         _returnToSplashScreen.OnClick += ReturnToSplashScreen;
         _returnToSplashScreen.OnClick += Hide;
         _seePrivacyPolicy.OnClick += SeePrivacyPolicy;
@@ -152,6 +165,23 @@ public sealed class SystemMenu : View
     public void SeeHowToPlay() => Open(_howToPlayWindow.Owner);
 
     public void SeeNotificationInstructions() => Open(_notificationsWindow.Owner);
+
+    /// <summary>Made on first use, and again if it has gone; never in a player's build.</summary>
+    public void ShowDebugMenu()
+    {
+        if (!DebugFunctions.Enabled)
+        {
+            return;
+        }
+
+        if (_debugMenu.IfAlive() is null)
+        {
+            _debugMenu = new DebugMenu();
+            (Owner.Parent ?? Owner).Add(_debugMenu);
+        }
+
+        _debugMenu!.Show();
+    }
 
     /// <summary>Back to the title, over the iris.</summary>
     public static void ReturnToSplashScreen()

@@ -1,0 +1,72 @@
+namespace Tamsel.Tests;
+
+/// <summary>Deleting the profile and starting the game over, which a player's build must never do.</summary>
+public sealed class DeveloperRestartTests : GameTest
+{
+    private string LocalFile => Path.Combine(Folder, "Profile0.data");
+
+    private string CloudFile => Path.Combine(Folder, "Cloud", "PlayerProfile0");
+
+    [Fact]
+    public void A_deleted_profile_stays_deleted_however_many_saves_are_asked_for_before_the_restart()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: true);
+        Settings.Set(DebugFunctions.TimeSkipValueKey, 38);
+
+        DebugFunctions.DeleteProfile();
+        for (var wait = 0f; wait < 0.2f; wait += 0.05f)
+        {
+            App.SaveProfile();
+            App.SaveProfile(immediate: true);
+            StepSeconds(0.05f);
+            Assert.False(File.Exists(LocalFile) || File.Exists(CloudFile), $"The profile came back after {wait} s.");
+        }
+
+        StepSeconds(0.1f);
+        StepUntil(() => App.LoadedProfile is not null);
+        Assert.Equal(150, Profile.Currency.GetValue(CurrencyType.Acorn));
+        Assert.Equal(TimeSpan.FromMinutes(38), DebugFunctions.TimeSkipValue);
+    }
+
+    [Fact]
+    public void A_restart_builds_a_new_root_that_opens_the_title_with_the_same_profile()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: true);
+        var root = Scenes.Find<App>();
+        Profile.Currency.Add(new Money(CurrencyType.Acorn, 1)); // Not yet saved.
+
+        DebugFunctions.RestartApp();
+        StepUntil(() => App.LoadedProfile is not null);
+
+        Assert.NotSame(root, Scenes.Find<App>());
+        Assert.Single(Scenes.FindAll<App>());
+        Assert.Equal(1001, Profile.Currency.GetValue(CurrencyType.Acorn));
+        Assert.IsType<MapSelectState>(CurrentState);
+        Assert.Equal((int)SceneId.Intro, Scenes.CurrentIndex);
+    }
+
+    [Fact]
+    public void A_players_build_neither_deletes_nor_restarts()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: false);
+        var (root, profile) = (Scenes.Find<App>(), App.LoadedProfile);
+
+        DebugFunctions.DeleteProfile();
+        DebugFunctions.RestartApp();
+        DebugFunctions.RestartApp(0.25f);
+        StepSeconds(1);
+
+        Assert.True(File.Exists(LocalFile) && File.Exists(CloudFile));
+        Assert.Same(root, Scenes.Find<App>());
+        Assert.Same(profile, App.LoadedProfile);
+    }
+
+    private void StartWithAWellOffPlayer(bool isDevelopmentBuild)
+    {
+        HostChange = host => host with { IsDevelopmentBuild = isDevelopmentBuild };
+        Start();
+        Profile.Currency.Add(new Money(CurrencyType.Acorn, 850));
+        App.SaveProfile(immediate: true);
+        Assert.True(File.Exists(LocalFile) && File.Exists(CloudFile));
+    }
+}
