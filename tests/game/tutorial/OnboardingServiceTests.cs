@@ -90,24 +90,32 @@ public sealed class OnboardingServiceTests : GameTest
     }
 
     [Theory]
-    [InlineData(true, "Ombry is Here")]
-    [InlineData(false, "Tap Home")]
-    public void Coming_back_to_a_location_passes_the_step_that_asks_to_go_away(bool inLocation, string then)
+    [InlineData("location", "Ombry is Here")]
+    [InlineData("bag", "Ombry is Here")]
+    [InlineData("title", "Tap Home")]
+    public void Coming_back_to_a_location_passes_the_step_that_asks_to_go_away(string page, string then)
     {
         // In the finished game the reports listen to every step.
         OnboardingService.OnShowOnboardingStep += (_, _) => { };
-        if (inLocation)
+        if (page is "location" or "bag")
         {
             var house = new LocationState(SceneId.TamselsOldHouse, MapId.Wilderness, TraderId.BurlowTrader);
             App.StateMachine.SetState(new LoadSceneState(SceneId.TamselsOldHouse, house, SceneTransition.Type.Iris));
             StepUntil(() => CurrentState is LocationState);
+            if (page == "bag")
+            {
+                // Where the step is first shown: the bag, opened over the garden.
+                App.StateMachine.SetState(new InventoryState(house, showPlaceButton: true, TraderId.BurlowTrader));
+                Step();
+            }
         }
 
         var main = OnboardingService.Main;
         main.Step = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Tap Home");
         GoAway(TimeSpan.FromMinutes(1));
-        Step();
+        StepSeconds(1);
 
         Assert.Equal(then, main.StepName);
+        Assert.Equal(page != "title", CurrentState is LocationState);
     }
 }

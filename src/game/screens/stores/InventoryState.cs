@@ -60,6 +60,15 @@ public sealed class InventoryState(State previousState, bool showPlaceButton, Tr
 
     protected override void OnBackButtonPressed() => CompleteInto(previousState);
 
+    // The tutorial sends the player away from the bag. Coming back, they are led to the page where the visitor waits.
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (!paused && previousState is LocationState && OnboardingService.Main.StepName == "Tap Home")
+        {
+            CompleteInto(previousState);
+        }
+    }
+
     // The tutorial's first purchase is on the house, once the player has seen where things are kept.
     private static void RefundPaperwork()
     {

@@ -12,7 +12,7 @@ internal sealed class NotificationPopup : Component
 
     public NotificationPopup()
     {
-        _sheet = TutorialPanels.Popping(Panels.Titled("STRING_UI_TUTORIAL_REMINDERS_TITLE", gap: 30).Holding(
+        _sheet = TutorialPanels.Popping("Reminders Popup", Panels.Titled("STRING_UI_TUTORIAL_REMINDERS_TITLE", gap: 30).Holding(
             TutorialPanels.Picture("reminder"),
             Labels.Body("STRING_UI_TUTORIAL_REMINDERS"),
             Buttons.Row(_decline.Named("Decline Reminders"), _accept.Named("Accept Reminders"))));

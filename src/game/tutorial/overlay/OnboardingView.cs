@@ -31,7 +31,7 @@ public sealed partial class OnboardingView : View
     public OnboardingView()
         : base(SortingOrders.Tutorial)
     {
-        _swipeIndicator = TutorialPanels.Popping(_swipe);
+        _swipeIndicator = TutorialPanels.Popping("Swipe Hint", _swipe);
 
         // These only speak: whether the game below may be clicked is up to the veils.
         var hints = new Group { BlocksPointer = false }.Filling()
@@ -40,6 +40,9 @@ public sealed partial class OnboardingView : View
             .Holding(_onboardingDisplays);
         Add(_cameraFade, _fade, hints, _notificationPopup);
     }
+
+    /// <summary>Tells the player what leaving the window for a while does.</summary>
+    public ScaleUi HomeButtonMessage => _homeButtonMessage;
 
     public static void ContinueAfterNotifications(bool accepted)
     {
@@ -87,6 +90,8 @@ public sealed partial class OnboardingView : View
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
         _state = type;
+
+        // Each dims on its own, so the one not wanted now must go, or its clicks stay caught for good.
         _fade.Lift();
         _cameraFade.Lift();
         veil?.Lower(alpha);
@@ -120,9 +125,13 @@ public sealed partial class OnboardingView : View
     public void TogglePhotoTutorialPart1(bool enable)
     {
         _photoHint?.Stop();
-        if (enable)
+        if (enable && Owner.IsActiveInScene)
         {
             _photoHint = Run(Steps.After(Wait.Seconds(PhotoHintDelay), () => _photoTutorialPart1.ScaleIn()));
+        }
+        else if (enable)
+        {
+            _photoTutorialPart1.ScaleIn();
         }
         else
         {
@@ -135,8 +144,14 @@ public sealed partial class OnboardingView : View
     /// <summary>The introduction to missions.</summary>
     public void ToggleTutorialIntro(bool enable) => Toggle(_missionTutorialIntro, enable);
 
-    public void ToggleNotificationPopup(bool enable) =>
-        ToggleNotificationPopup(enable, () => ContinueAfterNotifications(accepted: true), onDecline: null);
+    public void ToggleNotificationPopup(bool enable) => ToggleNotificationPopup(
+        enable,
+        () =>
+        {
+            NotificationsManager.RequestPermission();
+            ContinueAfterNotifications(accepted: true);
+        },
+        onDecline: null);
 
     /// <summary>Neither answer closes it: that is up to the actions.</summary>
     public void ToggleNotificationPopup(bool enable, Action? onAccept, Action? onDecline)

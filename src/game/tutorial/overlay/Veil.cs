@@ -31,10 +31,13 @@ internal sealed class Veil : Component
     private IEnumerable<Wait> FadeTo(float target)
     {
         var start = _alpha;
-        return Tween.Over(Seconds, amount =>
-        {
-            _alpha = float.Lerp(start, target, amount);
-            _sheet.Color = Palette.Ink.WithAlpha(_alpha);
-        });
+        return Tween.Over(
+            Seconds,
+            amount =>
+            {
+                _alpha = float.Lerp(start, target, amount);
+                _sheet.Color = Palette.Ink.WithAlpha(_alpha);
+            },
+            realTime: true);
     }
 }
