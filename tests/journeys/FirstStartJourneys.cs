@@ -119,8 +119,9 @@ public sealed class FirstStartJourneys : Journey
         Wait(3);
         Tap("item spot 0");
         Until("play", "ReadyToPlayState");
-        Until("tutorial", "Chat with Me");
+        Until("tutorial", "Receive Reward");
         Tap(540, 1000);
+        Until("tutorial", "Chat with Me");
         Until("target", "Answer1");
         for (var said = 0; Seen.Tutorial == "Chat with Me"; said++)
         {
@@ -137,19 +138,24 @@ public sealed class FirstStartJourneys : Journey
             Wait(1);
         }
 
-        // The little something is hers to explain, and a click lets her go on; the back key then leads home.
-        Until("tutorial", "Receive Reward");
-        Until("play", "RewardClaimedState");
+        // Until the present is open the back key waits; then it leads home, and on to the map.
+        Until("tutorial", "Reward Claimed");
         Back();
         Assert.Equal("PlayAreaState", Seen.Screen);
-        Tap(540, 900);
-        Until("tutorial", "Reward Claimed");
+        Until("play", "RewardClaimedState");
         Until("busy", "false");
-        Tap("Back");
+        Back();
+        Until("tutorial", "Notification Popup");
+        Wait(1);
+        Tap("Accept Reminders");
         Until("tutorial", "Looking for Creatures");
+        Wait(1);
+        Tap(540, 1000);
+        Until("tutorial", "Creatures are Shy");
         Until("busy", "false");
         Tap("Back");
         Until("scene", nameof(SceneId.WildernessMap));
+        Until("tutorial", "Schedule Pirrel");
 
         Restart();
         Until("screen", nameof(MapSelectState));

@@ -1,3 +1,5 @@
+using Xunit.Sdk;
+
 namespace Tamsel.Tests;
 
 /// <summary>The opening chapter as a newcomer plays it, in one go and with the game closed at every step.</summary>
@@ -26,8 +28,8 @@ public sealed class MainChapterJourneys : Journey
         ("Place It", "Shop Button"),
         ("Tap Home", "Tap Home"),
         ("Ombry is Here", "Tap Home"),
-        ("Chat with Me", "Tap Home"),
         ("Receive Reward", "Tap Home"),
+        ("Chat with Me", "Tap Home"),
         ("Reward Claimed", "Reward Claimed"),
         ("Notification Popup", "Reward Claimed"),
         ("Looking for Creatures", "Reward Claimed"),
@@ -67,7 +69,14 @@ public sealed class MainChapterJourneys : Journey
             {
                 Assert.True(steps < 40, $"Stuck at \"{Seen.Tutorial}\" after quitting at \"{Chapter[reached].Step}\".");
                 firstShown ??= Seen.Tutorial;
-                TutorialWalks.TakeMainStep(this, Seen.Tutorial ?? "");
+                try
+                {
+                    TutorialWalks.TakeMainStep(this, Seen.Tutorial ?? "");
+                }
+                catch (XunitException fault)
+                {
+                    throw new XunitException($"After quitting at \"{Chapter[reached].Step}\": {fault.Message}", fault);
+                }
             }
 
             firstShown ??= Seen.Tutorial;
@@ -96,7 +105,7 @@ public sealed class MainChapterJourneys : Journey
         Assert.Contains("LegalPaper", items);
         Assert.Equal(2, items.Length);
         Assert.Single(home["food"]!.AsArray());
-        Assert.All(profile["inventory"]!.AsArray(), stack => Assert.True((bool)stack!["placed"]!, $"{stack} is in the bag."));
+        Assert.Empty(profile["inventory"]!.AsArray());
         Assert.True((int)profile["currency"]!["values"]![0]! > 0, "The wallet is empty.");
     }
 }

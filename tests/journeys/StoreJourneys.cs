@@ -24,13 +24,13 @@ public sealed class StoreJourneys : Journey
         Drag(1, (900, 1100), (500, 1100), (100, 1100));
         Wait(3);
         Drag(1, (100, 1100), (500, 1100), (900, 1100));
+        Until("tutorial", "Open Inventory");
+        Tap("Inventory");
         Until("tutorial", "Move to Shop");
-
-        Tap("Shop");
-        Until("tutorial", "Shop Button");
         Wait(1);
-        Tap(540, 900);
+        Tap("Trade With");
         Until("tutorial", "Select Paperwork");
+        Wait(1);
         Assert.Equal(["Cell"], Seen.Targets.Where(target => target.Name.StartsWith("Cell", StringComparison.Ordinal)
             && target.Enabled).Select(target => target.Name));
         Tap("Cell");
@@ -40,18 +40,7 @@ public sealed class StoreJourneys : Journey
         Wait(1);
         Tap("item spot 0");
 
-        // Then anything at all, and a bite to eat, which only the sandwich is offered for.
-        Until("tutorial", "Select Something Else");
-        Wait(1);
-        Tap("Shop");
-        Wait(1.5);
-        Tap("Cell#2");
-        Until("tutorial", "Buy It");
-        Wait(0.5);
-        Tap("Buy");
-        Until("tutorial", "Place It");
-        Wait(1);
-        Tap("item spot 1");
+        // Then a bite to eat, which only the sandwich is offered for, and anything at all.
         Until("tutorial", "Intro to Food");
         Wait(1);
         Tap("food spot 0");
@@ -63,8 +52,18 @@ public sealed class StoreJourneys : Journey
         Until("tutorial", "Buy Food");
         Wait(0.5);
         Tap("Buy");
-        Until("tutorial", "Open Inventory");
-        Tap("Inventory");
+        Until("tutorial", "Shop Button");
+        Wait(1);
+        Tap("Shop");
+        Until("tutorial", "Select Something Else");
+        Wait(1.5);
+        Tap("Cell#2");
+        Until("tutorial", "Buy It");
+        Wait(0.5);
+        Tap("Buy");
+        Until("tutorial", "Place It");
+        Wait(1);
+        Tap("item spot 1");
         Until("tutorial", "Tap Home");
 
         Restart();

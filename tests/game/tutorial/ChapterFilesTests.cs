@@ -29,6 +29,34 @@ public sealed class ChapterFilesTests : GameTest
     }
 
     [Fact]
+    public void The_opening_chapter_runs_in_the_order_that_the_screens_take_it()
+    {
+        // Each screen moves the chapter on by one, and the next step must be the one that it goes on to.
+        string[][] backToBack =
+        [
+            ["Select a Map", "Open Map", "Select a Location"],
+            ["Open Inventory", "Move to Shop", "Select Paperwork", "Buy Paperwork", "Place Paperwork"],
+            ["Intro to Food", "Select Food", "Buy Food"],
+            ["Shop Button", "Select Something Else", "Buy It", "Place It"],
+            ["Tap Home", "Ombry is Here"],
+            ["Creatures are Shy", "Schedule Pirrel", "Pirrel is Here"],
+        ];
+        var main = OnboardingService.Main;
+        var names = Enumerable.Range(0, main.NumberOfSteps).Select(step => main.GetStep(step)!.Name).ToList();
+        foreach (var group in backToBack)
+        {
+            var first = names.IndexOf(group[0]);
+            Assert.Equal(group, names.Skip(first).Take(group.Length));
+        }
+
+        Assert.True(main.GetStep(names.IndexOf("Look Around"))!.Allows(Controls.CameraMovement));
+        Assert.True(names.IndexOf("Pirrel is Here") >= 26, "Pirrel's reminder would never be sent.");
+
+        var last = main.GetStep(main.NumberOfSteps - 1)!;
+        Assert.Equal((Controls.Everything, OnboardingStep.FadeOutType.None), (last.Allow, last.FadeOut));
+    }
+
+    [Fact]
     public void Every_chapter_is_its_own_and_every_text_is_written()
     {
         foreach (var id in Enum.GetValues<ChapterId>())

@@ -114,15 +114,18 @@ public static partial class TutorialWalks
                 j.Until("busy", "false");
                 j.Tap("item spot 0");
                 break;
+            case "Receive Reward":
+                j.Tap(540, 1000);
+                break;
             case "Chat with Me":
                 Chat(j);
                 break;
-            case "Receive Reward":
+            case "Reward Claimed":
                 j.Until("play", "RewardClaimedState");
-                j.Tap(540, 900);
-                break;
-            case "Reward Claimed" or "Creatures are Shy":
                 j.Until("busy", "false");
+                j.Tap("Back");
+                break;
+            case "Creatures are Shy":
                 j.Tap("Back");
                 break;
             case "Notification Popup":
@@ -139,12 +142,15 @@ public static partial class TutorialWalks
                     TapWhenUsable(j, "Wilderness Map");
                     j.Until("scene", nameof(SceneId.WildernessMap));
                     j.Until("busy", "false");
+                    j.Wait(2);
                 }
                 else if (j.Seen.Screen == "MapState")
                 {
                     j.Until("busy", "false");
                     j.Tap("TamselsOldHouse");
                     j.Until("screen", "LocationState");
+                    j.Until("busy", "false");
+                    j.Wait(2);
                 }
                 else
                 {
@@ -164,9 +170,6 @@ public static partial class TutorialWalks
     /// <summary>Any answer will do; a response goes on at a click, until the chat is over.</summary>
     private static void Chat(Journey j)
     {
-        j.Until("busy", "false");
-        j.Tap(540, 1000);
-        j.Until("target", "Answer1");
         for (var said = 0; j.Seen.Tutorial == "Chat with Me"; said++)
         {
             Assert.True(said < 30, "The chat never ended.");

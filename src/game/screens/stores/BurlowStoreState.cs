@@ -148,12 +148,34 @@ public sealed class BurlowStoreState(TraderId traderId, State previousState, boo
                 Scenes.Find<CameraScrollHorizontal>()?.MoveToPage(1);
                 break;
             case "Shop Button":
+                RefundUnplacedItems();
                 OnboardingService.Advance(ChapterId.Main);
                 (_isOnboarding, _allowPaperwork) = (false, false);
                 break;
             default:
                 (_isOnboarding, _allowPaperwork) = (false, false);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The tutorial begins its second purchase again when the game was closed before that decoration was put out. It
+    /// still waits in the bag, which the tutorial keeps shut, so it is taken back at its price.
+    /// </summary>
+    private static void RefundUnplacedItems()
+    {
+        var profile = App.Profile;
+        foreach (var record in profile.Inventory.Where(record => !record.Placed).ToList())
+        {
+            var price = App.DataManager.GetItemData(record.ItemId)?.Price;
+            for (var quantity = record.Quantity; quantity > 0; quantity--)
+            {
+                InventoryTools.RemoveInventory(profile, record);
+                if (price is { } paid)
+                {
+                    profile.Currency.Add((Money)paid);
+                }
+            }
         }
     }
 }

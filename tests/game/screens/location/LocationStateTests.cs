@@ -154,9 +154,9 @@ public sealed class LocationStateTests : LocationPageTest
     }
 
     [Theory]
-    [InlineData("Select Something Else", "Place Paperwork")]
-    [InlineData("Move to Shop", "Look Around")]
-    [InlineData("Place It", "Intro to Food")]
+    [InlineData("Select Something Else", "Shop Button")]
+    [InlineData("Move to Shop", "Open Inventory")]
+    [InlineData("Place It", "Tap Home")]
     [InlineData("Intro to Food", "Intro to Food")]
     public void Entering_the_page_moves_the_opening_chapter_on_back_or_nowhere_by_its_step(string step, string then)
     {
@@ -180,7 +180,7 @@ public sealed class LocationStateTests : LocationPageTest
         camera.MoveToPage(1);
         StepSeconds(1);
 
-        Assert.Equal("Move to Shop", OnboardingService.Main.StepName);
+        Assert.Equal("Open Inventory", OnboardingService.Main.StepName);
         Assert.Same(page, CurrentState);
     }
 

@@ -104,7 +104,7 @@ public sealed class InventoryAndStallTests : ScreenTest
 
         Assert.Equal(50, Balance(CurrencyType.Acorn));
         Assert.Equal(["Balloon"], Profile.Inventory.Select(item => item.ItemId));
-        Assert.Equal("Tap Home", OnboardingService.Main.StepName);
+        Assert.Equal("Move to Shop", OnboardingService.Main.StepName);
         Assert.IsType<InventoryState>(CurrentState);
     }
 

@@ -199,7 +199,7 @@ public sealed class StoresTests : ScreenTest
         OnboardingService.Main.Step = StepOf("Move to Shop");
         OpenStore(location);
 
-        Assert.Equal("Shop Button", OnboardingService.Main.StepName);
+        Assert.Equal("Select Paperwork", OnboardingService.Main.StepName);
         Assert.Equal(
             ["LegalPaper"],
             Store.Shelf.Pages.SelectMany(page => page.Selections).Where(cell => cell.Item is not null && !cell.IsInactive)
@@ -211,6 +211,22 @@ public sealed class StoresTests : ScreenTest
         OnboardingService.Main.Step = StepOf("Select Something Else");
         OpenStore(CurrentState!);
         Assert.False(CellOf("Pinwheel").IsInactive);
+    }
+
+    [Fact]
+    public void Back_at_the_barrow_after_a_purchase_that_was_never_put_out_the_tutorial_pays_it_back()
+    {
+        // The game closed while the pinwheel waited for a spot: the tutorial takes up again at the barrow.
+        var location = EnterLocation();
+        SetBalance(CurrencyType.Acorn, 0);
+        InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Pinwheel")!, newItem: true, placed: false);
+        InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Balloon")!, newItem: false, placed: true);
+        OnboardingService.Main.Step = StepOf("Shop Button");
+        OpenStore(location);
+
+        Assert.Equal("Select Something Else", OnboardingService.Main.StepName);
+        Assert.Equal(App.DataManager.GetItemData("Pinwheel")!.Price.Value, Balance(CurrencyType.Acorn));
+        Assert.Equal(["Balloon"], Profile.Inventory.Select(record => record.ItemId));
     }
 
     private static int StepOf(string name) =>
