@@ -54,6 +54,27 @@ public sealed class ChapterJourneys : Journey
     }
 
     [Fact]
+    public void A_player_who_quits_on_the_way_to_town_square_is_led_there_from_the_town_map()
+    {
+        Begin(ChapterId.UnlockLocation, xp: 110, acorns: 500);
+        Tap("Wilderness Map");
+        Until("tutorial", "Trip to Kestholm");
+        Tap("Back");
+        Until("tutorial", "Select Town Square");
+
+        Restart();
+        EnterTheMap("Town Map");
+        Until("tutorial", "Select Town Square");
+        Assert.False(Seen["TownHarbour"].Enabled);
+        Tap("TownSquare");
+        Until("screen", nameof(UnlockLocationState));
+        Wait(1);
+        Tap("Unlock Otherwise");
+        Until("scene", nameof(SceneId.TownSquare));
+        AssertFinishedAfterARestart(ChapterId.UnlockLocation);
+    }
+
+    [Fact]
     public void The_first_plant_spot_opened_after_the_opening_chapter_teaches_plants()
     {
         Begin(ChapterId.WaterPlant, xp: 0, acorns: 500);

@@ -101,6 +101,33 @@ public sealed class UnlockTests : ScreenTest
         StepUntil(() => CurrentState is MapState { MapId: MapId.Wilderness });
     }
 
+    [Fact]
+    public void Going_back_from_a_map_clears_the_trip_to_kestholm_but_no_other_step_on_show()
+    {
+        Begin(Chapter("WaterPlant", """
+            [
+              { "name": "Elsewhere", "text_key": "STRING_TUTORIAL_WATERPLANT_GREEN_FINGERS", "allow": "BackButton" },
+              { "name": "Done", "allow": "Everything" }
+            ]
+            """));
+        SetLevel(5);
+        OnboardingService.GetChapter(ChapterId.UnlockLocation).Step = 0;
+        EnterMap(MapId.Town);
+
+        // The chapter waits at the trip from the start, while other chapters speak.
+        OnboardingService.ShowStep(ChapterId.WaterPlant, 0);
+        Tap(App.StateMachine.Footer!.Back);
+        Step();
+        Assert.Equal("Elsewhere", OnboardingService.StepOnShow?.Name);
+
+        StepUntil(() => CurrentState is MapState { MapId: MapId.Wilderness });
+        StepSeconds(1.5f);
+        Assert.Equal("Trip to Kestholm", OnboardingService.StepOnShow?.Name);
+        Tap(App.StateMachine.Footer!.Back);
+        Step();
+        Assert.Null(OnboardingService.StepOnShow);
+    }
+
     [Theory]
     [InlineData(3400, 0, 1)]
     [InlineData(3399, 3399, 0)]

@@ -9,7 +9,8 @@ public static partial class TutorialWalks
     public static void TakePhoto(Journey j)
     {
         j.Until("tutorial", "Camera Intro");
-        j.Tap("Camera");
+        j.Wait(1.5); // The footer comes back once the visitor's gift has been taken.
+        TapWhenEnabled(j, "Camera");
         j.Until("tutorial", "Take Picture");
         j.Wait(1); // The camera swings round to the visitor.
         j.Tap("Shutter");
@@ -18,8 +19,8 @@ public static partial class TutorialWalks
         j.Tap("Keep");
         j.Until("tutorial", "Friendship Book Intro");
         j.Until("screen", nameof(PlayAreaState));
-        j.Wait(1);
-        j.Tap("Book");
+        j.Wait(1.5); // The footer rises again.
+        TapWhenEnabled(j, "Book");
         j.Until("screen", nameof(CreatureBookState));
         j.Wait(1.5);
         j.Tap("Back");

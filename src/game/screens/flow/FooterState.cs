@@ -89,7 +89,10 @@ public abstract class FooterState : State
             IrisTransition.SetPosition(camera.WorldToScreen(footer.Back.Transform.WorldPosition));
         }
 
-        if (OnboardingService.GetChapter(ChapterId.UnlockLocation).StepName == "Trip to Kestholm")
+        // Only while the trip is what Tamsel is saying: the chapter waits at it long before it is shown, and another
+        // chapter's step on show must stay.
+        var unlock = OnboardingService.GetChapter(ChapterId.UnlockLocation);
+        if (unlock.StepName == "Trip to Kestholm" && OnboardingService.StepOnShow == unlock.GetStep())
         {
             OnboardingService.Hide();
         }

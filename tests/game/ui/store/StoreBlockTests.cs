@@ -65,6 +65,8 @@ public sealed class StoreBlockTests : UiTest
     [Fact]
     public void Tabs_not_chosen_hop_and_the_chosen_one_rests_above_them()
     {
+        // They keep still while the errand tutorial has the player's eye.
+        OnboardingService.GetChapter(ChapterId.Missions).Step = int.MaxValue;
         var bar = new StoreTabBar([.. Enum.GetValues<ItemType>().Skip(1).Select(type => new StoreTab(type, Icons.Star))]);
         Show(new PaperShape(Palette.Cream).Sized(1000, 900).Holding(bar));
         Step();
