@@ -26,7 +26,7 @@ public sealed class WholeTutorialJourney : Journey
     }
 
     /// <summary>From the close-up of the visitor with whom the opening chapter ends, through the other eight.</summary>
-    internal void PlayTheChaptersAfterTheOpening()
+    private void PlayTheChaptersAfterTheOpening()
     {
         // The opening chapter ends with the first Pirrel, and she has her camera out for it.
         Until("play", "ReadyToPlayState");
@@ -36,7 +36,7 @@ public sealed class WholeTutorialJourney : Journey
     }
 
     /// <summary>From the garden, back from the first photographed visitor.</summary>
-    internal void PlayTheChaptersAfterThePhoto()
+    private void PlayTheChaptersAfterThePhoto()
     {
         TutorialWalks.WaterPlant(this);
         TutorialWalks.Missions(this);
@@ -49,7 +49,7 @@ public sealed class WholeTutorialJourney : Journey
 
         // The town asks for a visit at level 5, and the card table is set up at 6.
         PlayVisitorsUntil(level: 5);
-        Tap("Back");
+        BackToTheMap();
         TutorialWalks.UnlockLocation(this);
         Tap("Back");
         Until("scene", nameof(SceneId.TownMap));
@@ -59,7 +59,7 @@ public sealed class WholeTutorialJourney : Journey
         Tap("TamselsOldHouse");
         Until("screen", nameof(LocationState));
         PlayVisitorsUntil(level: DragonCardsButton.RequiredLevel);
-        Tap("Back");
+        BackToTheMap();
         TutorialWalks.DragonCards(this);
 
         // Up from the table and back to the old house, until the tower can be bought early.
@@ -68,7 +68,7 @@ public sealed class WholeTutorialJourney : Journey
         Tap("TamselsOldHouse");
         Until("screen", nameof(LocationState));
         PlayVisitorsUntil(PlayerProfile.Profile.RequiredLevelForLookoutsEarlyUnlock, UnlockLookoutsState.Price.Value);
-        Tap("Back");
+        BackToTheMap();
         TutorialWalks.Lookouts1(this);
         TutorialWalks.Lookouts2(this);
     }
@@ -122,7 +122,7 @@ public sealed class WholeTutorialJourney : Journey
     }
 
     /// <summary>From wherever the close-up is, to the end of the visit and back to the location.</summary>
-    internal void FinishTheVisit()
+    private void FinishTheVisit()
     {
         for (var step = 0; Seen.Screen != nameof(LocationState) || Seen.Busy == true; step++)
         {
@@ -151,6 +151,20 @@ public sealed class WholeTutorialJourney : Journey
             }
 
             Wait(0.5);
+        }
+    }
+
+    /// <summary>From a location to its map, past the list of any visitors missed meanwhile.</summary>
+    private void BackToTheMap()
+    {
+        Tap("Back");
+        Until("screen", nameof(MapState));
+        Wait(0.5);
+        if (Seen.Screen == nameof(MissedCreaturesState))
+        {
+            Wait(1);
+            Tap("Collect");
+            Until("screen", nameof(MapState));
         }
     }
 
