@@ -76,11 +76,24 @@ public sealed class AttributionReportsTests : GameTest
         App.AdjustManager.SendEvent(AdjustManager.AdjustEventId.MainOnboardingCompleted);
         Step();
 
-        Assert.Equal(AttributionLogLevel.Suppress, AdjustManager.GetLogLevel(Log.Severity.Trace, out var suppress));
-        Assert.True(suppress);
         Assert.DoesNotContain(_log, line => line.StartsWith("Attribution:", StringComparison.Ordinal));
         Assert.Contains(_log, line => line.EndsWith("Event success (MainOnboardingCompleted). Event written", StringComparison.Ordinal));
         Assert.DoesNotContain(_log, line => BuildSettings.Current.AttributionEventTokens.Values.Any(line.Contains));
+        Assert.Equal(AttributionLogLevel.Suppress, AdjustManager.GetLogLevel(Log.Severity.Trace, out var suppress));
+        Assert.True(suppress);
+    }
+
+    [Theory]
+    [InlineData(false, Log.Severity.Info)]
+    [InlineData(true, Log.Severity.Debug)]
+    public void The_game_logs_no_more_than_its_news_for_players_and_its_workings_while_it_is_made(
+        bool isDevelopmentBuild, Log.Severity severity)
+    {
+        HostChange = host => host with { IsDevelopmentBuild = isDevelopmentBuild };
+        Start();
+
+        Assert.Equal(severity, Log.SeverityLevel);
+        Assert.Equal(isDevelopmentBuild, _log.Any(line => line.Contains("Event listeners assigned", StringComparison.Ordinal)));
     }
 
     [Theory]
