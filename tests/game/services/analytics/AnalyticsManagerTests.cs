@@ -130,6 +130,8 @@ public sealed class AnalyticsManagerTests : GameTest
         InGameEvents.CreatureVisited(Visit("Ombry"), missed: false);
         InGameEvents.CreatureVisitedRewardClaimed(Visit("Ombry"), missed: false);
 
+        Assert.Equal(["Creature_ID", "Arrival_Time", "Wait_Time"], Event("Creature_Visit")!.Select(v => v.Key));
+        Assert.Equal("2026-03-02T09:00:00Z", (string?)Event("Creature_Visit")!["Arrival_Time"]);
         Assert.Equal(60f, (float)Event("Creature_Visit")!["Wait_Time"]!);
         Assert.Equal("Ombry", (string?)Event("Creature_Visit_Reward_Claimed")!["Creature_ID"]);
     }
@@ -137,6 +139,7 @@ public sealed class AnalyticsManagerTests : GameTest
     private static void ShowSteps(params int[] steps) =>
         Array.ForEach(steps, step => App.AnalyticsManager.OnBoardingStepChanged(ChapterId.WaterPlant, step));
 
-    private CreatureSchedule Visit(string creatureId) =>
-        new(creatureId, LocationId.TownSquare, 0, Clock.Now.UtcDateTime, TimeSpan.FromHours(1), GameType.Fuss);
+    // As the profile holds it: in UTC, though the time does not say so.
+    private static CreatureSchedule Visit(string creatureId) =>
+        new(creatureId, LocationId.TownSquare, 0, new DateTime(2026, 3, 2, 9, 0, 0), TimeSpan.FromHours(1), GameType.Fuss);
 }
