@@ -13,14 +13,18 @@ internal sealed class NotificationBus : IDisposable
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";
     private const int ServersOwnTimeout = -1;
+    private const byte NormalUrgency = 1;
+    private const byte CriticalUrgency = 2;
 
     private readonly DBusConnection _connection;
 
     private NotificationBus(string address) => _connection = new DBusConnection(address);
 
-    public static async Task<NotificationBus> ConnectAsync(Action<Receipt, string> onAction)
+    /// <summary>Connects to the bus at that address, or else to the session's own.</summary>
+    public static async Task<NotificationBus> ConnectAsync(string? address, Action<Receipt, string> onAction)
     {
-        var bus = new NotificationBus(DBusAddress.Session ?? throw new IOException("There is no desktop bus."));
+        var bus = new NotificationBus(
+            address ?? DBusAddress.Session ?? throw new IOException("There is no desktop bus."));
         try
         {
             await bus._connection.ConnectAsync();
@@ -89,7 +93,11 @@ internal sealed class NotificationBus : IDisposable
         call.WriteString(notification.Title);
         call.WriteString(body);
         call.WriteArray(actions);
-        call.WriteDictionaryEnd(call.WriteDictionaryStart()); // No hints.
+        // The server plays its own sound, as the game has none for notifications.
+        call.WriteDictionary(new Dictionary<string, VariantValue>
+        {
+            ["urgency"] = notification.IsUrgent ? CriticalUrgency : NormalUrgency,
+        });
         call.WriteInt32(ServersOwnTimeout);
         return call.CreateMessage();
     }

@@ -4,9 +4,10 @@ namespace Tamsel.Desktop;
 
 /// <summary>
 /// Keeps track of the game's notifications. It talks to the bus on other threads, one errand after another, so a
-/// notification that is cleared while still on its way is taken down too. Callbacks arrive on any thread.
+/// notification that is cleared while still on its way is taken down too. Callbacks arrive on any thread. The bus is the
+/// session's own unless another address is given.
 /// </summary>
-internal sealed class Notifier : IDisposable
+internal sealed class Notifier(string? busAddress = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
@@ -20,7 +21,7 @@ internal sealed class Notifier : IDisposable
     {
         var showing = Queue(async () =>
         {
-            _bus ??= await NotificationBus.ConnectAsync(OnAction);
+            _bus ??= await NotificationBus.ConnectAsync(busAddress, OnAction);
             await CloseAsync(earlier => earlier.Id == notification.Id);
             _shown[await _bus.ShowAsync(notification, iconFile)] = new Shown(notification, onPicked);
         });

@@ -5,6 +5,10 @@ public static class Reminders
 {
     private static readonly List<Reminder> Waiting = [];
 
+    /// <summary>Those still to come, the soonest first. For looking only.</summary>
+    public static IReadOnlyList<(Notification Notification, DateTime Due)> Scheduled =>
+        [.. Waiting.OrderBy(reminder => reminder.Due).Select(reminder => (reminder.Notification, reminder.Due))];
+
     /// <summary>Replaces any reminder with the same id. The callback hears the id of the action picked.</summary>
     public static void Schedule(Notification notification, TimeSpan delay, Action<string>? onAction = null)
     {

@@ -86,7 +86,9 @@ public sealed partial class ScheduleManager : Component
     {
         if (paused)
         {
-            PlanAhead();
+            // The reminders go by the plan, so they come after it and its save.
+            var onboardingNotification = PlanAhead();
+            App.NotificationsManager.ScheduleNotifications(onboardingNotification);
         }
         else if (App.LoadedProfile is not null)
         {
@@ -96,14 +98,17 @@ public sealed partial class ScheduleManager : Component
         }
     }
 
-    protected override void OnQuit() => PlanAhead();
+    protected override void OnQuit() => _ = PlanAhead();
 
-    private static void PlanAhead()
+    private static NotificationsManager.Notification? PlanAhead()
     {
         if (App.LoadedProfile is { } profile)
         {
-            ScheduleCreatures(profile);
+            var onboardingNotification = ScheduleCreatures(profile);
             ScheduleLookoutCreatures(profile);
+            return onboardingNotification;
         }
+
+        return null;
     }
 }
