@@ -18,19 +18,19 @@ public abstract class Journey : IDisposable
     private Sight? _sight;
 
     /// <summary>It is there before the game starts, so that a journey can put files in it.</summary>
-    protected string DataFolder => _scratch.CreateSubdirectory("data").FullName;
+    public string DataFolder => _scratch.CreateSubdirectory("data").FullName;
 
     /// <summary>What is on screen after the last step.</summary>
-    protected Sight Seen => _sight ?? throw new InvalidOperationException("The game is not running.");
+    public Sight Seen => _sight ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>The game's clock after the last step.</summary>
-    protected DateTime Now { get; private set; }
+    public DateTime Now { get; private set; }
 
     /// <summary>The profile in play, in its saved form.</summary>
-    protected JsonNode? Profile => Do("profile")["profile"];
+    public JsonNode? Profile => Do("profile")["profile"];
 
     /// <summary>The game has quit, by itself or on request.</summary>
-    protected bool HasQuit => _driver is null;
+    public bool HasQuit => _driver is null;
 
     public void Dispose()
     {
@@ -53,7 +53,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>Starts the game, with any of the driver's options such as "--language", "de".</summary>
-    protected void Start(params string[] options)
+    public void Start(params string[] options)
     {
         Assert.True(HasQuit, "The game is running already.");
         _options = options;
@@ -65,7 +65,7 @@ public abstract class Journey : IDisposable
     /// Starts as a player who has answered the age question and finished the tutorial, with whatever else the profile
     /// is given, and waits for the title screen.
     /// </summary>
-    protected void StartAsRegular(Action<Profile>? prepare = null, params string[] options)
+    public void StartAsRegular(Action<Profile>? prepare = null, params string[] options)
     {
         var profile = new Profile(PlayerProfile.Profile.Slot)
         {
@@ -81,7 +81,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>Quits if need be, and starts again with the same folder and options. The clock goes on.</summary>
-    protected void Restart(TimeSpan later = default)
+    public void Restart(TimeSpan later = default)
     {
         if (!HasQuit)
         {
@@ -93,17 +93,17 @@ public abstract class Journey : IDisposable
         Start([.. others, "--now", Invariant($"{Now + later:O}")]);
     }
 
-    protected void Quit() => Do("quit");
+    public void Quit() => Do("quit");
 
     /// <summary>Ends the game as a power cut does.</summary>
-    protected void Kill()
+    public void Kill()
     {
         _driver?.Dispose();
         (_driver, _sight) = (null, null);
     }
 
     /// <summary>Taps each in turn, as soon as it is within reach.</summary>
-    protected void Tap(params string[] targets)
+    public void Tap(params string[] targets)
     {
         foreach (var target in targets)
         {
@@ -112,26 +112,26 @@ public abstract class Journey : IDisposable
         }
     }
 
-    protected void Tap(int x, int y) => Do(Invariant($"tap {x} {y}"));
+    public void Tap(int x, int y) => Do(Invariant($"tap {x} {y}"));
 
-    protected void Drag(double seconds, params (int X, int Y)[] points) =>
+    public void Drag(double seconds, params (int X, int Y)[] points) =>
         Do(Invariant($"drag {seconds} {string.Join(' ', points.Select(point => Invariant($"{point.X} {point.Y}")))}"));
 
-    protected void Back() => Do("back");
+    public void Back() => Do("back");
 
-    protected void Wait(double seconds) => Do(Invariant($"wait {seconds}"));
+    public void Wait(double seconds) => Do(Invariant($"wait {seconds}"));
 
-    protected void Until(string field, string value) => Do($"until {field} {value}");
+    public void Until(string field, string value) => Do($"until {field} {value}");
 
     /// <summary>Leaves the game in the background, and gives the texts of the notifications that it showed.</summary>
-    protected string[] GoAway(TimeSpan time)
+    public string[] GoAway(TimeSpan time)
     {
         var answer = Do(Invariant($"away {time.TotalMinutes}"));
         return [.. answer["notifications"]!.AsArray().Select(shown => $"{shown!["text"]}")];
     }
 
     /// <summary>The screen as a PNG.</summary>
-    protected byte[] Shot()
+    public byte[] Shot()
     {
         var file = Path.Combine(_scratch.FullName, "shot.png");
         Do($"shot {file}");
@@ -139,11 +139,11 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>The profile as the game last wrote it to the cloud folder, read without the game's help.</summary>
-    protected JsonNode StoredProfile() =>
+    public JsonNode StoredProfile() =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
 
     /// <summary>Waits on the title screen until the map's button answers, which it does once the intro is over.</summary>
-    protected void EnterTheMap(string map = "Wilderness Map")
+    public void EnterTheMap(string map = "Wilderness Map")
     {
         Until("screen", nameof(MapSelectState));
         for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == map); waited++)
@@ -156,7 +156,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>In a location: buys the barrow's second decoration for the first spot, and the stall's second food.</summary>
-    protected void FurnishWithThePinwheelAndASandwich()
+    public void FurnishWithThePinwheelAndASandwich()
     {
         Tap("Shop");
         Wait(1.5);
@@ -176,10 +176,10 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>The next error or exception in the log must have these words in it, and is then no failure.</summary>
-    protected void ExpectError(string words) => _expectedErrors.Enqueue(words);
+    public void ExpectError(string words) => _expectedErrors.Enqueue(words);
 
     /// <summary>The close-up's state while a game of that kind is played.</summary>
-    protected static string PlayedBy(GameType game) => game switch
+    public static string PlayedBy(GameType game) => game switch
     {
         GameType.Fuss => "FussGame",
         GameType.Picnic => "PicnicGame",
@@ -189,7 +189,7 @@ public abstract class Journey : IDisposable
     };
 
     /// <summary>Plays a game of the close-up by mouse, once it has begun. A gift depends on the child's wares.</summary>
-    protected void PlayGame(GameType game)
+    public void PlayGame(GameType game)
     {
         switch (game)
         {
@@ -224,7 +224,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>Waits for the end of a visit: bond and experience are given by the time the present is offered.</summary>
-    protected void PlayToTheReward()
+    public void PlayToTheReward()
     {
         for (var i = 0; i < 60 && Seen.Play is not ("RewardClaimedState" or "BonusRewardBoxState"); i++)
         {
@@ -235,7 +235,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>Any command of the driver's, and its answer.</summary>
-    protected JsonNode Do(string command)
+    public JsonNode Do(string command)
     {
         var answer = Ask(command);
         if (!HasQuit)

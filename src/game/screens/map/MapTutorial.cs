@@ -6,6 +6,7 @@ internal sealed class MapTutorial(MapId map)
     private const string UnlockTag = "Unlock Location";
     private const string TripToKestholm = "Trip to Kestholm";
     private const string SchedulePirrel = "Schedule Pirrel";
+    private const string CreaturesAreShy = "Creatures are Shy";
     private const int TripLevel = 5;
 
     private bool _inLocationUnlockOnboarding;
@@ -76,8 +77,10 @@ internal sealed class MapTutorial(MapId map)
             view.EnableLocations(location => location == LocationId.TamselsOldHouse);
         }
 
-        _forcePirrelSchedule |= step.Name == "Creatures are Shy";
-        if (step.Name == "Open Map")
+        _forcePirrelSchedule |= step.Name == CreaturesAreShy;
+
+        // Both are said elsewhere, and the map only takes the player on: to the house, and to whoever came by.
+        if (step.Name is "Open Map" or CreaturesAreShy)
         {
             OnboardingService.Advance(ChapterId.Main);
         }
