@@ -6,6 +6,8 @@ namespace Tamsel.Tests;
 /// <summary>What the game writes of a player's play: nothing without consent, and each event by its name with it.</summary>
 public sealed class ReportJourneys : Journey
 {
+    private int _firstRun;
+
     private string ReportsFile => Path.Combine(DataFolder, "Logs", "reports.jsonl");
 
     [Fact]
@@ -32,6 +34,7 @@ public sealed class ReportJourneys : Journey
         Assert.All(steps, step => Assert.Equal("tutorial_step", step.Call));
         Assert.Equal(steps.Select(step => step.Step).Order(), steps.Select(step => step.Step).Distinct());
 
+        _firstRun = File.ReadLines(ReportsFile).Count();
         ComeBackAsRegular();
         BuyAndPlayWithAVisitor();
         Quit();
@@ -52,6 +55,27 @@ public sealed class ReportJourneys : Journey
             ["Current_Level", "Current_Acorns", "Current_Gold_Acorns", "Total_Acorns", "Total_Gold_Acorns"],
             Keys("Level_Up"));
         Assert.Equal(2, (int)Events("Level_Up").Single()["Current_Level"]!);
+
+        // Of the second run: at its start and on the return from the six hours away.
+        Assert.Equal(["Time", "Source"], Keys("App_Open"));
+        Assert.Equal(["Normal", "Normal"], Events("App_Open").Select(values => (string?)values["Source"]));
+    }
+
+    [Fact]
+    public void The_opening_chapter_is_reported_from_its_start_to_its_end_each_step_once()
+    {
+        Start();
+        TutorialWalks.MainChapter(this);
+        Quit(); // At once: what is still waiting for its turn is written as the window closes.
+
+        List<string> expected =
+        [
+            "tutorial_start", .. Enumerable.Range(1, TutorialWalks.MainSteps - 2).Select(step => $"tutorial_step {step}"),
+            "tutorial_complete",
+        ];
+        Assert.Equal(expected, Analytics()
+            .Where(line => (string?)line["name"] == nameof(ChapterId.Main))
+            .Select(line => $"{line["call"]} {line["step"]}".Trim()));
     }
 
     /// <summary>A first start: the age, the answer to the question of consent, and the first few words of Tamsel's.</summary>
@@ -136,7 +160,8 @@ public sealed class ReportJourneys : Journey
         Wait(3);
     }
 
-    private List<JsonObject> Analytics() => [.. File.ReadLines(ReportsFile)
+    /// <summary>Those written after the first run, once there has been one.</summary>
+    private List<JsonObject> Analytics() => [.. File.ReadLines(ReportsFile).Skip(_firstRun)
         .Select(line => JsonNode.Parse(line)!.AsObject())
         .Where(line => (string?)line["service"] == "analytics")];
 

@@ -56,14 +56,23 @@ public sealed class AnalyticsManagerTests : GameTest
         Assert.Equal(["tutorial_step 1", "tutorial_step 1"], Funnel);
     }
 
-    [Fact]
-    public void Going_to_the_background_sends_every_queued_step_at_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Going_to_the_background_or_closing_the_window_sends_every_queued_step_at_once(bool goesAway)
     {
         ShowSteps(0);
         Step();
         ShowSteps(1, 2);
 
-        Stage.SetPaused(true);
+        if (goesAway)
+        {
+            Stage.SetPaused(true);
+        }
+        else
+        {
+            Stage.Close();
+        }
 
         Assert.Equal(["tutorial_start", "tutorial_step 1", "tutorial_complete"], Funnel);
     }
