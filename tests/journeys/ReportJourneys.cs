@@ -66,7 +66,7 @@ public sealed class ReportJourneys : Journey
     {
         Start();
         TutorialWalks.MainChapter(this);
-        Quit(); // At once: what is still waiting for its turn is written as the window closes.
+        Quit();
 
         List<string> expected =
         [
