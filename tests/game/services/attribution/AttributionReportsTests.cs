@@ -56,6 +56,20 @@ public sealed class AttributionReportsTests : GameTest
     }
 
     [Fact]
+    public void An_event_without_a_token_is_logged_as_an_error_and_not_reported()
+    {
+        var settings = JsonNode.Parse(Content.Text("BuildSettings.json"))!;
+        settings["attribution_event_tokens"]!.AsObject().Remove("CloseApp");
+        ReplaceContent(("BuildSettings.json", settings.ToJsonString()));
+        AgeGateManager.AllowAdjust = true;
+        Start();
+        Stage.Close();
+
+        Assert.Equal(["start production"], Calls("attribution"));
+        Assert.Contains(TakeErrors(), line => line.Contains("Can't find Adjust event info with id 'CloseApp'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Consent_withdrawn_during_the_run_stops_the_reports_at_once()
     {
         AgeGateManager.AllowAdjust = true;
