@@ -169,13 +169,7 @@ public sealed class ReportJourneys : Journey
         .Where(line => (string?)line["call"] == "event" && (string?)line["name"] == name)
         .Select(line => line["values"]!.AsObject())];
 
-    private string[] Keys(string name) => [.. Assert.Single(Events(name).Select(values => values.Select(v => v.Key))
-        .Distinct(new KeyOrder()))];
-
-    private sealed class KeyOrder : IEqualityComparer<IEnumerable<string>>
-    {
-        public bool Equals(IEnumerable<string>? x, IEnumerable<string>? y) => x!.SequenceEqual(y!);
-
-        public int GetHashCode(IEnumerable<string> obj) => string.Join(",", obj).GetHashCode(StringComparison.Ordinal);
-    }
+    /// <summary>The keys of every such event, in their order, which must be the same each time.</summary>
+    private string[] Keys(string name) =>
+        Assert.Single(Events(name).Select(values => string.Join(',', values.Select(v => v.Key))).Distinct()).Split(',');
 }
