@@ -30,6 +30,7 @@ public sealed class AnalyticsManagerTests : GameTest
     [Fact]
     public void A_chapter_is_reported_from_start_to_completion_half_a_second_a_step()
     {
+        Time.Scale = 0.25f; // The game's own pace is no matter.
         ShowSteps(0, 1, 2);
 
         List<int> counts = [];
