@@ -103,6 +103,37 @@ public sealed class AnalyticsManagerTests : GameTest
         Assert.Equal(Profile.Level, (int)Event("Level_Up")!["Current_Level"]!);
     }
 
+    public static TheoryData<string, string[]> OtherEvents => new()
+    {
+        { "Location_Purchased", ["Location_ID", "Location_Type", "Normal_Price", "Gold_Price", "Player_Level"] },
+        { "Achievement_Complete", ["Achievement_ID", "Normal_Reward", "Unlocked_Level"] },
+        { "Mission_Complete", ["Mission_ID"] },
+        { "Dragon_Cards_Game_End", ["player_won", "round"] },
+        { "Dragon_Cards_Game_Quit_Win", ["option", "round"] },
+        { "Dragon_Cards_Game_Quit_Lose", ["option", "round"] },
+        { "Creature_Missed_Popup_Open", ["Creatures_Number", "Normal_Reward", "Gold_Reward"] },
+        { "Ad_Prize_Open", ["Normal_Reward", "Gold_Reward"] },
+        { "App_Open", ["Time", "Source"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherEvents))]
+    public void Each_game_event_arrives_under_its_name_with_its_keys_in_order(string name, string[] keys)
+    {
+        Money acorns = new(CurrencyType.Acorn, 5), gold = new(CurrencyType.GoldAcorn, 2);
+        InGameEvents.LocationPurchased("TownSquare", MapId.Town, new Price(9, CurrencyType.GoldAcorn), 4);
+        InGameEvents.AchievementCompleted(AchievementId.Photo, gold, 2);
+        InGameEvents.MissionCompleted("mission-1");
+        InGameEvents.DragonCardsGameEnded(playerWon: true, 3);
+        InGameEvents.DragonCardsGameQuittedAndWin("took_prize", 3);
+        InGameEvents.DragonCardsGameQuittedAndLose("retry_ad", 2);
+        InGameEvents.MissedCreaturesPopupOpened(2, acorns, gold);
+        InGameEvents.AdPrizeOpened(acorns, gold);
+        InGameEvents.AppOpened("Normal");
+
+        Assert.Equal(keys, Event(name)!.Select(value => value.Key));
+    }
+
     [Fact]
     public void The_answer_to_the_offer_of_reminders_is_reported()
     {
