@@ -7,7 +7,6 @@ public sealed partial class App : Component
 {
     private const string Tag = "App";
     private const float SaveDelay = 0.05f;
-    private const Log.Severity LoggingSeverity = Log.Severity.Debug;
 
     private static App? _instance;
 
@@ -40,6 +39,9 @@ public sealed partial class App : Component
     public static bool IsInitialized => _instance is not null;
 
     public static bool IsClosing { get; private set; }
+
+    /// <summary>How much the game says in its log: everything useful while it is being made, less for players.</summary>
+    public static Log.Severity LoggingSeverity => DebugFunctions.Enabled ? Log.Severity.Debug : Log.Severity.Info;
 
     /// <summary>Null until the start-up has chosen one.</summary>
     public static Profile? LoadedProfile { get; set; }

@@ -22,7 +22,8 @@ public sealed partial class AnalyticsManager
             SendCustomEvent("Creature_Visit", new()
             {
                 ["Creature_ID"] = schedule.CreatureId,
-                ["Arrival_Time"] = schedule.Time,
+                // The profile keeps its times in UTC without saying so; the report says so.
+                ["Arrival_Time"] = DateTime.SpecifyKind(schedule.Time, DateTimeKind.Utc),
                 ["Wait_Time"] = (float)schedule.Duration.TotalMinutes,
             });
         }

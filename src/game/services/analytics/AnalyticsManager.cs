@@ -98,10 +98,21 @@ public sealed partial class AnalyticsManager : Component
 
     protected override void OnDisable() => Listen(false);
 
-    // Going to the background may be the end of the run, so nothing waits for its turn.
+    // Going to the background may be the end of the run, so nothing waits for its turn. Closing the window ends it
+    // without going to the background first.
     protected override void OnPause(bool paused)
     {
-        while (paused && _eventQueue.TryDequeue(out var step))
+        if (paused)
+        {
+            SendAllQueuedSteps();
+        }
+    }
+
+    protected override void OnQuit() => SendAllQueuedSteps();
+
+    private void SendAllQueuedSteps()
+    {
+        while (_eventQueue.TryDequeue(out var step))
         {
             SendStep(step);
         }

@@ -30,6 +30,7 @@ public sealed class AnalyticsManagerTests : GameTest
     [Fact]
     public void A_chapter_is_reported_from_start_to_completion_half_a_second_a_step()
     {
+        Time.Scale = 0.25f; // The game's own pace is no matter.
         ShowSteps(0, 1, 2);
 
         List<int> counts = [];
@@ -56,14 +57,23 @@ public sealed class AnalyticsManagerTests : GameTest
         Assert.Equal(["tutorial_step 1", "tutorial_step 1"], Funnel);
     }
 
-    [Fact]
-    public void Going_to_the_background_sends_every_queued_step_at_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Going_to_the_background_or_closing_the_window_sends_every_queued_step_at_once(bool goesAway)
     {
         ShowSteps(0);
         Step();
         ShowSteps(1, 2);
 
-        Stage.SetPaused(true);
+        if (goesAway)
+        {
+            Stage.SetPaused(true);
+        }
+        else
+        {
+            Stage.Close();
+        }
 
         Assert.Equal(["tutorial_start", "tutorial_step 1", "tutorial_complete"], Funnel);
     }
@@ -91,6 +101,37 @@ public sealed class AnalyticsManagerTests : GameTest
             ["Current_Level", "Current_Acorns", "Current_Gold_Acorns", "Total_Acorns", "Total_Gold_Acorns"],
             Event("Level_Up")!.Select(value => value.Key));
         Assert.Equal(Profile.Level, (int)Event("Level_Up")!["Current_Level"]!);
+    }
+
+    public static TheoryData<string, string[]> OtherEvents => new()
+    {
+        { "Location_Purchased", ["Location_ID", "Location_Type", "Normal_Price", "Gold_Price", "Player_Level"] },
+        { "Achievement_Complete", ["Achievement_ID", "Normal_Reward", "Unlocked_Level"] },
+        { "Mission_Complete", ["Mission_ID"] },
+        { "Dragon_Cards_Game_End", ["player_won", "round"] },
+        { "Dragon_Cards_Game_Quit_Win", ["option", "round"] },
+        { "Dragon_Cards_Game_Quit_Lose", ["option", "round"] },
+        { "Creature_Missed_Popup_Open", ["Creatures_Number", "Normal_Reward", "Gold_Reward"] },
+        { "Ad_Prize_Open", ["Normal_Reward", "Gold_Reward"] },
+        { "App_Open", ["Time", "Source"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherEvents))]
+    public void Each_game_event_arrives_under_its_name_with_its_keys_in_order(string name, string[] keys)
+    {
+        Money acorns = new(CurrencyType.Acorn, 5), gold = new(CurrencyType.GoldAcorn, 2);
+        InGameEvents.LocationPurchased("TownSquare", MapId.Town, new Price(9, CurrencyType.GoldAcorn), 4);
+        InGameEvents.AchievementCompleted(AchievementId.Photo, gold, 2);
+        InGameEvents.MissionCompleted("mission-1");
+        InGameEvents.DragonCardsGameEnded(playerWon: true, 3);
+        InGameEvents.DragonCardsGameQuittedAndWin("took_prize", 3);
+        InGameEvents.DragonCardsGameQuittedAndLose("retry_ad", 2);
+        InGameEvents.MissedCreaturesPopupOpened(2, acorns, gold);
+        InGameEvents.AdPrizeOpened(acorns, gold);
+        InGameEvents.AppOpened("Normal");
+
+        Assert.Equal(keys, Event(name)!.Select(value => value.Key));
     }
 
     [Fact]
@@ -130,6 +171,8 @@ public sealed class AnalyticsManagerTests : GameTest
         InGameEvents.CreatureVisited(Visit("Ombry"), missed: false);
         InGameEvents.CreatureVisitedRewardClaimed(Visit("Ombry"), missed: false);
 
+        Assert.Equal(["Creature_ID", "Arrival_Time", "Wait_Time"], Event("Creature_Visit")!.Select(v => v.Key));
+        Assert.Equal("2026-03-02T09:00:00Z", (string?)Event("Creature_Visit")!["Arrival_Time"]);
         Assert.Equal(60f, (float)Event("Creature_Visit")!["Wait_Time"]!);
         Assert.Equal("Ombry", (string?)Event("Creature_Visit_Reward_Claimed")!["Creature_ID"]);
     }
@@ -137,6 +180,7 @@ public sealed class AnalyticsManagerTests : GameTest
     private static void ShowSteps(params int[] steps) =>
         Array.ForEach(steps, step => App.AnalyticsManager.OnBoardingStepChanged(ChapterId.WaterPlant, step));
 
-    private CreatureSchedule Visit(string creatureId) =>
-        new(creatureId, LocationId.TownSquare, 0, Clock.Now.UtcDateTime, TimeSpan.FromHours(1), GameType.Fuss);
+    // As the profile holds it: in UTC, though the time does not say so.
+    private static CreatureSchedule Visit(string creatureId) =>
+        new(creatureId, LocationId.TownSquare, 0, new DateTime(2026, 3, 2, 9, 0, 0), TimeSpan.FromHours(1), GameType.Fuss);
 }

@@ -56,6 +56,20 @@ public sealed class AttributionReportsTests : GameTest
     }
 
     [Fact]
+    public void An_event_without_a_token_is_logged_as_an_error_and_not_reported()
+    {
+        var settings = JsonNode.Parse(Content.Text("BuildSettings.json"))!;
+        settings["attribution_event_tokens"]!.AsObject().Remove("CloseApp");
+        ReplaceContent(("BuildSettings.json", settings.ToJsonString()));
+        AgeGateManager.AllowAdjust = true;
+        Start();
+        Stage.Close();
+
+        Assert.Equal(["start production"], Calls("attribution"));
+        Assert.Contains(TakeErrors(), line => line.Contains("Can't find Adjust event info with id 'CloseApp'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Consent_withdrawn_during_the_run_stops_the_reports_at_once()
     {
         AgeGateManager.AllowAdjust = true;
@@ -76,11 +90,24 @@ public sealed class AttributionReportsTests : GameTest
         App.AdjustManager.SendEvent(AdjustManager.AdjustEventId.MainOnboardingCompleted);
         Step();
 
-        Assert.Equal(AttributionLogLevel.Suppress, AdjustManager.GetLogLevel(Log.Severity.Trace, out var suppress));
-        Assert.True(suppress);
         Assert.DoesNotContain(_log, line => line.StartsWith("Attribution:", StringComparison.Ordinal));
         Assert.Contains(_log, line => line.EndsWith("Event success (MainOnboardingCompleted). Event written", StringComparison.Ordinal));
         Assert.DoesNotContain(_log, line => BuildSettings.Current.AttributionEventTokens.Values.Any(line.Contains));
+        Assert.Equal(AttributionLogLevel.Suppress, AdjustManager.GetLogLevel(Log.Severity.Trace, out var suppress));
+        Assert.True(suppress);
+    }
+
+    [Theory]
+    [InlineData(false, Log.Severity.Info)]
+    [InlineData(true, Log.Severity.Debug)]
+    public void The_game_logs_no_more_than_its_news_for_players_and_its_workings_while_it_is_made(
+        bool isDevelopmentBuild, Log.Severity severity)
+    {
+        HostChange = host => host with { IsDevelopmentBuild = isDevelopmentBuild };
+        Start();
+
+        Assert.Equal(severity, Log.SeverityLevel);
+        Assert.Equal(isDevelopmentBuild, _log.Any(line => line.Contains("Event listeners assigned", StringComparison.Ordinal)));
     }
 
     [Theory]
