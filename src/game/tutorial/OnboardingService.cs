@@ -72,9 +72,7 @@ public sealed partial class OnboardingService : Component
     // This step is passed by leaving the game and coming back to a location.
     protected override void OnPause(bool paused)
     {
-        if (!paused
-            && App.StateMachine.CurrentState is FooterState
-            && SceneTools.IsLocation(App.SceneTransitionManager.CurrentScene))
+        if (!paused && App.StateMachine.CurrentState is LocationState)
         {
             AdvanceFrom(ChapterId.Main, "Tap Home");
         }

@@ -89,6 +89,27 @@ public sealed class OnboardingServiceTests : GameTest
         Assert.False(OnboardingService.IsChapterComplete((ChapterId)40));
     }
 
+    [Fact]
+    public void A_step_shown_in_the_middle_of_a_screen_unlocks_and_lights_its_buttons_but_hides_none()
+    {
+        App.StateMachine.SetState(new LoadSceneState(SceneId.WildernessMap, new MapState(MapId.Wilderness, false), default));
+        StepUntil(() => CurrentState is MapState);
+        var footer = App.StateMachine.Footer!;
+        OnboardingService.UpdateFooter(footer, new OnboardingStep("Shown"));
+        Assert.True(footer.CalendarButton.Owner.Active);
+
+        OnboardingService.UpdateFooter(footer, new OnboardingStep(
+            "Hiding", Allow: Controls.Inventory, Hide: Controls.CalendarButton, Highlight: Controls.Inventory));
+
+        // The calendar stays until the next change of screen, whose own rule then hides it.
+        Assert.True(footer.CalendarButton.Owner.Active);
+        Assert.True(footer.BurlowButton.Owner.Active);
+        Assert.True(footer.Inventory.Enabled);
+        Assert.False(footer.Missions.Enabled);
+        Assert.True(footer.InventoryHighlight.Owner.Active);
+        Assert.False(footer.MissionsHighlight.Owner.Active);
+    }
+
     [Theory]
     [InlineData("location", "Ombry is Here")]
     [InlineData("bag", "Ombry is Here")]

@@ -60,6 +60,26 @@ public sealed class OnboardingViewTests : UiTest
     }
 
     [Fact]
+    public void Her_words_go_into_the_scenes_own_bubble_where_it_has_one_and_else_bottom_left()
+    {
+        var corners = new[] { "TopLeft", "TopRight", "BottomLeft", "BottomRight" }.Select(name => View.FindNamed(name)!).ToArray();
+        View.ShowText("Hello", OnboardingView.Portrait.TamselHello, OnboardingView.Position.TopRight, false);
+        Show(new SceneObject("Greeting").With(new Chat()));
+        var chat = Scenes.Find<ChatDisplay>()!;
+        View.ShowText("Hello again", OnboardingView.Portrait.TamselHello, OnboardingView.Position.Special, false);
+        StepSeconds(1);
+        Assert.Equal("Hello again", chat.OverrideText);
+        Assert.DoesNotContain(corners, corner => corner.Active);
+
+        Scenes.FindAll<ChatDisplay>().ForEach(display => display.Owner.Destroy());
+        Step();
+        View.ShowText("Hello", OnboardingView.Portrait.TamselHello, OnboardingView.Position.Special, false);
+        StepSeconds(1);
+        Assert.Equal(["[ Error ] Onboarding View: Could not find special text position, using default"], TakeErrors());
+        Assert.Equal(["BottomLeft"], corners.Where(corner => corner.Active).Select(corner => corner.Name));
+    }
+
+    [Fact]
     public void A_fade_type_that_does_not_exist_is_refused_by_name() =>
         Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => View.Fade((FadeOutType)4)).ParamName);
 
@@ -135,4 +155,6 @@ public sealed class OnboardingViewTests : UiTest
 
         Assert.Equal(question + 1, main.Step);
     }
+
+    private sealed class Chat : ChatDisplay;
 }
