@@ -193,11 +193,7 @@ public sealed partial class NotificationsManager : Component
 
     private static void ScheduleNotification(int id, TimeSpan delay, string title, string body) =>
         Reminders.Schedule(
-            new Platform.Notification(id, LocalizationManager.Text(title), LocalizationManager.Text(body))
-            {
-                IsUrgent = true,
-            },
-            delay);
+            new Platform.Notification(id, LocalizationManager.Text(title), LocalizationManager.Text(body)), delay);
 
     // Candidates in list order: each visit (and the damage a destructive visitor may do), then each location's food
     // and plants.

@@ -25,7 +25,6 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
                 (2, TimeSpan.FromDays(7), Text("STRING_NOTIFICATION_TITLE_DAYSEVEN")),
             ],
             Scheduled());
-        Assert.All(Reminders.Scheduled, reminder => Assert.True(reminder.Notification.IsUrgent));
         Assert.Equal(2, ScheduledNotificationsNumber);
 
         Stage.SetPaused(false);
