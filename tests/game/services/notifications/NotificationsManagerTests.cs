@@ -113,6 +113,21 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_type_that_the_caps_leave_out_is_reported_and_passed_over()
+    {
+        StartAsRegular();
+        var manager = new NotificationsManager { MaxNotificationsOfType = [5, 5, 5] };
+        var plant = Candidate(Type.PerishablePlant, from: 60);
+
+        manager.ScheduleNotifications([Candidate(Type.DestroyedItem), plant], ignoreFirstNotificationLimit: false);
+
+        Assert.Contains("DestroyedItem, out of range", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            [(0, TimeSpan.FromHours(1)), (2, TimeSpan.FromDays(2)), (3, TimeSpan.FromDays(7))],
+            Scheduled().Select(reminder => (reminder.Id, reminder.In)));
+    }
+
+    [Fact]
     public void No_more_than_fifty_are_chosen_and_the_fixed_two_follow_one_id_apart()
     {
         StartAsRegular();
