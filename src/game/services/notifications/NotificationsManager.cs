@@ -246,6 +246,13 @@ public sealed partial class NotificationsManager : Component
                 continue;
             }
 
+            // Only when the first may come at once: what is going on already would be due now, too late to be sent,
+            // and would hold back the reminder that was asked for by half an hour.
+            if (MinutesUntil(now, next.ScheduledTime) <= 0)
+            {
+                continue;
+            }
+
             chosen.Add(next);
             gap = MinutesBetweenNotifications + MinutesUntil(now, next.ScheduledTime);
             if (--caps[type] == 0)

@@ -159,6 +159,25 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
         Assert.Equal((0, TimeSpan.FromMinutes(5)), Scheduled().Select(reminder => (reminder.Id, reminder.In)).First());
     }
 
+    [Fact]
+    public void Leaving_when_the_tutorial_sends_for_a_visitor_brings_word_of_it_in_five_minutes()
+    {
+        StartAsRegular(profile =>
+        {
+            Furnish(profile, LocationId.TamselsOldHouse, 0);
+            profile.CreatureSchedule = [];
+        });
+        OnboardingService.Main.Step = 26;
+        Assert.Equal("Schedule Pirrel", OnboardingService.Main.StepName);
+
+        Stage.SetPaused(true);
+
+        Assert.Equal("Pirrel is Here", OnboardingService.Main.StepName);
+        Assert.Equal(
+            (0, TimeSpan.FromMinutes(5), Text(NotificationInfo.GetTitle(Type.CreatureVisiting))),
+            Scheduled().First());
+    }
+
     [Theory]
     [InlineData("CreatureVisiting-RockPools", "CreatureVisiting", SceneId.RockPools)]
     [InlineData("Postcard-tresselscoutshq-3", "Postcard", SceneId.TresselScoutsHQ)]
