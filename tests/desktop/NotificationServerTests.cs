@@ -38,10 +38,11 @@ public sealed class NotificationServerTests : RegularPlayerTest
 
         Stage.SetPaused(false);
         WaitFor(() => Dunst("count", "displayed") == "0");
+        // The server's own timeout, so that a long absence leaves no pile of them to dismiss.
         var shown = Assert.Single(History().SkipLast(shownBefore));
         Assert.Equal(
-            (Program.Name, reminder.Title, reminder.Text, "0"),
-            (Text(shown, "appname"), Text(shown, "summary"), Text(shown, "body"), Text(shown, "timeout")));
+            (Program.Name, reminder.Title, reminder.Text, true),
+            (Text(shown, "appname"), Text(shown, "summary"), Text(shown, "body"), Text(shown, "timeout") != "0"));
     }
 
     [NotificationServerFact]

@@ -14,7 +14,6 @@ internal sealed class NotificationBus : IDisposable
     private const string ObjectPath = "/org/freedesktop/Notifications";
     private const int ServersOwnTimeout = -1;
     private const byte NormalUrgency = 1;
-    private const byte CriticalUrgency = 2;
 
     private readonly DBusConnection _connection;
 
@@ -93,11 +92,9 @@ internal sealed class NotificationBus : IDisposable
         call.WriteString(notification.Title);
         call.WriteString(body);
         call.WriteArray(actions);
-        // The server plays its own sound, as the game has none for notifications.
-        call.WriteDictionary(new Dictionary<string, VariantValue>
-        {
-            ["urgency"] = notification.IsUrgent ? CriticalUrgency : NormalUrgency,
-        });
+        // The server plays its own sound, as the game has none for notifications. A critical one would stay until
+        // dismissed, and a long absence would leave a pile of them on the screen; these go when the server says.
+        call.WriteDictionary(new Dictionary<string, VariantValue> { ["urgency"] = NormalUrgency });
         call.WriteInt32(ServersOwnTimeout);
         return call.CreateMessage();
     }

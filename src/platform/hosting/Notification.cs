@@ -4,7 +4,4 @@ namespace Tamsel.Platform;
 public sealed record Notification(int Id, string Title, string Text)
 {
     public IReadOnlyList<NotificationAction> Actions { get; init; } = [];
-
-    /// <summary>Worth interrupting the player for: the desktop shows it above the others, and keeps it until seen.</summary>
-    public bool IsUrgent { get; init; }
 }

@@ -193,11 +193,7 @@ public sealed partial class NotificationsManager : Component
 
     private static void ScheduleNotification(int id, TimeSpan delay, string title, string body) =>
         Reminders.Schedule(
-            new Platform.Notification(id, LocalizationManager.Text(title), LocalizationManager.Text(body))
-            {
-                IsUrgent = true,
-            },
-            delay);
+            new Platform.Notification(id, LocalizationManager.Text(title), LocalizationManager.Text(body)), delay);
 
     // Candidates in list order: each visit (and the damage a destructive visitor may do), then each location's food
     // and plants.
@@ -246,6 +242,13 @@ public sealed partial class NotificationsManager : Component
             }
 
             if (caps[type] <= 0)
+            {
+                continue;
+            }
+
+            // Only when the first may come at once: what is going on already would be due now, too late to be sent,
+            // and would hold back the reminder that was asked for by half an hour.
+            if (MinutesUntil(now, next.ScheduledTime) <= 0)
             {
                 continue;
             }

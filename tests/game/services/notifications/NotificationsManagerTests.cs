@@ -25,7 +25,6 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
                 (2, TimeSpan.FromDays(7), Text("STRING_NOTIFICATION_TITLE_DAYSEVEN")),
             ],
             Scheduled());
-        Assert.All(Reminders.Scheduled, reminder => Assert.True(reminder.Notification.IsUrgent));
         Assert.Equal(2, ScheduledNotificationsNumber);
 
         Stage.SetPaused(false);
@@ -114,6 +113,21 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_type_that_the_caps_leave_out_is_reported_and_passed_over()
+    {
+        StartAsRegular();
+        var manager = new NotificationsManager { MaxNotificationsOfType = [5, 5, 5] };
+        var plant = Candidate(Type.PerishablePlant, from: 60);
+
+        manager.ScheduleNotifications([Candidate(Type.DestroyedItem), plant], ignoreFirstNotificationLimit: false);
+
+        Assert.Contains("DestroyedItem, out of range", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            [(0, TimeSpan.FromHours(1)), (2, TimeSpan.FromDays(2)), (3, TimeSpan.FromDays(7))],
+            Scheduled().Select(reminder => (reminder.Id, reminder.In)));
+    }
+
+    [Fact]
     public void No_more_than_fifty_are_chosen_and_the_fixed_two_follow_one_id_apart()
     {
         StartAsRegular();
@@ -143,6 +157,25 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
         OnboardingService.GetChapter(ChapterId.Main).Step = 26;
         App.NotificationsManager.ScheduleNotifications(firstVisit);
         Assert.Equal((0, TimeSpan.FromMinutes(5)), Scheduled().Select(reminder => (reminder.Id, reminder.In)).First());
+    }
+
+    [Fact]
+    public void Leaving_when_the_tutorial_sends_for_a_visitor_brings_word_of_it_in_five_minutes()
+    {
+        StartAsRegular(profile =>
+        {
+            Furnish(profile, LocationId.TamselsOldHouse, 0);
+            profile.CreatureSchedule = [];
+        });
+        OnboardingService.Main.Step = 26;
+        Assert.Equal("Schedule Pirrel", OnboardingService.Main.StepName);
+
+        Stage.SetPaused(true);
+
+        Assert.Equal("Pirrel is Here", OnboardingService.Main.StepName);
+        Assert.Equal(
+            (0, TimeSpan.FromMinutes(5), Text(NotificationInfo.GetTitle(Type.CreatureVisiting))),
+            Scheduled().First());
     }
 
     [Theory]
