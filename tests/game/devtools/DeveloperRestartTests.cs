@@ -18,6 +18,8 @@ public sealed class DeveloperRestartTests : GameTest
         {
             App.SaveProfile();
             App.SaveProfile(immediate: true);
+            Stage.SetPaused(true);
+            Stage.SetPaused(false);
             StepSeconds(0.05f);
             Assert.False(File.Exists(LocalFile) || File.Exists(CloudFile), $"The profile came back after {wait} s.");
         }
@@ -26,6 +28,18 @@ public sealed class DeveloperRestartTests : GameTest
         StepUntil(() => App.LoadedProfile is not null);
         Assert.Equal(150, Profile.Currency.GetValue(CurrencyType.Acorn));
         Assert.Equal(TimeSpan.FromMinutes(38), DebugFunctions.TimeSkipValue);
+    }
+
+    [Fact]
+    public void Quitting_before_the_restart_leaves_the_profile_deleted()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: true);
+
+        DebugFunctions.DeleteProfile();
+        Step();
+        Start(); // Quits, with every handler that saves on the way out, and launches again.
+
+        Assert.Equal(150, Profile.Currency.GetValue(CurrencyType.Acorn));
     }
 
     [Fact]
