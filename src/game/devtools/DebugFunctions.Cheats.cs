@@ -105,6 +105,17 @@ public static partial class DebugFunctions
         }
     }
 
+    /// <summary>Opens a lookout as buying it early does, or takes it back to unbuilt (neither saves).</summary>
+    public static void ToggleLookoutUnlock(LookoutId lookout)
+    {
+        if (!Enabled || App.LoadedProfile is not { } profile)
+        {
+            return;
+        }
+
+        ProfileTools.SetLookoutLevel(profile, lookout, ProfileTools.GetLookoutLevel(profile, lookout) > 0 ? 0 : 1);
+    }
+
     /// <summary>A postcard for nothing: the menu grants no prize for watching it.</summary>
     public static void ShowTestAd()
     {

@@ -87,6 +87,11 @@ public sealed partial class DebugMenu
             toggle.SetHandler(DebugFunctions.ToggleLocationUnlock);
         }
 
+        foreach (var toggle in _lookouts)
+        {
+            toggle.SetHandler(DebugFunctions.ToggleLookoutUnlock);
+        }
+
         foreach (var (parameter, slider, value) in _volumes)
         {
             slider.OnChange += level =>

@@ -58,6 +58,7 @@ public sealed partial class DebugMenu : View
     private readonly SquishyButton _timeControlsMinus1 = SmallButton("-1");
     private readonly SquishyButton _timeControlsMinus10 = SmallButton("-10");
     private readonly LocationUnlockToggle[] _locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationUnlockToggle(id))];
+    private readonly LocationUnlockToggle[] _lookouts = [.. Enum.GetValues<LookoutId>().Select(id => new LocationUnlockToggle(id))];
     private readonly (AudioManager.Parameter Parameter, Slider Slider, Label Value)[] _volumes =
         [.. Enum.GetValues<AudioManager.Parameter>().Select(VolumeControl)];
 
@@ -121,7 +122,7 @@ public sealed partial class DebugMenu : View
                     _timeControlInitiate,
                     DebugWidgets.Text(Labels.Small(), "Units of 19 minutes; a planned visit can set them.")
                         .Aligned(Anchors.Left))),
-            DebugWidgets.Section("Locations", DebugWidgets.Cells(_locations)),
+            DebugWidgets.Section("Locations", DebugWidgets.Cells([.. _locations, .. _lookouts])),
             DebugWidgets.Section(
                 "Audio",
                 [.. _volumes.Select(volume => DebugWidgets.Labelled(

@@ -174,6 +174,21 @@ public sealed class DebugMenuTests : GameTest
     }
 
     [Fact]
+    public void A_lookout_toggle_builds_its_lookout_as_buying_it_early_does_and_takes_it_down_again()
+    {
+        StartAs(isDevelopmentBuild: true);
+        OpenMenu();
+        var toggle = Named("Town lookout").Get<LocationUnlockToggle>()!;
+        Assert.False(toggle.IsChecked);
+
+        Tap(toggle);
+        Assert.Equal((1, true), (ProfileTools.GetLookoutLevel(Profile, LookoutId.Town), toggle.IsChecked));
+        Tap(toggle);
+        Assert.Equal((0, false), (ProfileTools.GetLookoutLevel(Profile, LookoutId.Town), toggle.IsChecked));
+        Assert.Equal(0, ProfileTools.GetLookoutLevel(Profile, LookoutId.Wilderness));
+    }
+
+    [Fact]
     public void A_volume_slider_shows_its_group_and_sets_its_level()
     {
         StartAs(isDevelopmentBuild: true);

@@ -21,6 +21,7 @@ public sealed class DeveloperCheatsTests : GameTest, IDesktop
         ["jump"] = () => DebugFunctions.JumpForwardInTime(30),
         ["night"] = DebugFunctions.JumpToNight,
         ["lock"] = () => DebugFunctions.ToggleLocationUnlock(LocationId.TamselsOldHouse),
+        ["lookout"] = () => DebugFunctions.ToggleLookoutUnlock(LookoutId.Town),
         ["book"] = DebugFunctions.PopulateCreatureBook,
         ["holiday"] = () => DebugFunctions.AddHolidayItemsToBackpack(Holiday.Summer),
         ["points"] = DebugFunctions.AddMissionPoints,

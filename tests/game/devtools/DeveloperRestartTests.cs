@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tamsel.Tests;
 
 /// <summary>Deleting the profile and starting the game over, which a player's build must never do.</summary>
@@ -18,6 +20,8 @@ public sealed class DeveloperRestartTests : GameTest
         {
             App.SaveProfile();
             App.SaveProfile(immediate: true);
+            Stage.SetPaused(true);
+            Stage.SetPaused(false);
             StepSeconds(0.05f);
             Assert.False(File.Exists(LocalFile) || File.Exists(CloudFile), $"The profile came back after {wait} s.");
         }
@@ -26,6 +30,18 @@ public sealed class DeveloperRestartTests : GameTest
         StepUntil(() => App.LoadedProfile is not null);
         Assert.Equal(150, Profile.Currency.GetValue(CurrencyType.Acorn));
         Assert.Equal(TimeSpan.FromMinutes(38), DebugFunctions.TimeSkipValue);
+    }
+
+    [Fact]
+    public void Quitting_before_the_restart_leaves_the_profile_deleted()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: true);
+
+        DebugFunctions.DeleteProfile();
+        Step();
+        Start(); // Quits, with every handler that saves on the way out, and launches again.
+
+        Assert.Equal(150, Profile.Currency.GetValue(CurrencyType.Acorn));
     }
 
     [Fact]
@@ -44,6 +60,43 @@ public sealed class DeveloperRestartTests : GameTest
         Assert.IsType<MapSelectState>(CurrentState);
         Assert.Equal((int)SceneId.Intro, Scenes.CurrentIndex);
     }
+
+    [Fact]
+    public void Two_restarts_leave_one_game_running_with_no_listener_of_the_old_ones()
+    {
+        StartWithAWellOffPlayer(isDevelopmentBuild: true);
+        var listeners = StaticListeners();
+        var objects = LiveObjects();
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            DebugFunctions.RestartApp();
+            StepUntil(() => App.LoadedProfile is not null && CurrentState is MapSelectState);
+            StepSeconds(1);
+        }
+
+        Assert.Empty(
+            from entry in StaticListeners()
+            where entry.Value > listeners[entry.Key]
+            select $"{entry.Key}: {listeners[entry.Key]} then {entry.Value}");
+        Assert.Equal(objects, LiveObjects());
+        ProfileTools.AddXp(Profile, 1); // Would reach a torn-down header, were one still listening.
+        Step();
+        Assert.Empty(TakeErrors());
+    }
+
+    // How many handlers each of the game's static events holds. Fewer can be fine, as shown canvases come and go.
+    private static Dictionary<string, int> StaticListeners() =>
+        (from type in typeof(App).Assembly.GetTypes()
+         from @event in type.GetEvents(BindingFlags.Static | BindingFlags.Public)
+         let field = type.GetField(@event.Name, BindingFlags.Static | BindingFlags.NonPublic)
+         where field is not null
+         select (Name: $"{type.Name}.{@event.Name}", Count: (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0))
+        .ToDictionary(entry => entry.Name, entry => entry.Count);
+
+    private static int[] LiveObjects() =>
+        [Scenes.FindAll<App>().Count, Scenes.FindAll<StateMachine>().Count, Scenes.FindAll<AudioManager>().Count,
+         Scenes.FindAll<OnboardingService>().Count];
 
     [Fact]
     public void A_players_build_neither_deletes_nor_restarts()

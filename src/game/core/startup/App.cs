@@ -107,6 +107,7 @@ public sealed partial class App : Component
     {
         if (_instance == this)
         {
+            LoadedProfile?.Stats.StopListening();
             (_instance, LoadedProfile) = (null, null);
         }
     }

@@ -51,6 +51,16 @@ public sealed class PlayerStats
         LastLogin = now;
     }
 
+    /// <summary>Ends the listening, when the run that loaded this profile is torn down.</summary>
+    public void StopListening()
+    {
+        InGameEvents.OnNewInventoryItem -= OnNewInventory;
+        InGameEvents.OnPlantItemLeveledUp -= OnPlantLevelChange;
+        InGameEvents.OnPhotographCreature -= OnPhotoTaken;
+        InGameEvents.OnBefriendWithCreature -= OnBondChange;
+        InGameEvents.OnMissionCompleted -= OnMissionCompleted;
+    }
+
     private void OnNewInventory(InventoryItem item, bool isNew) => ItemsGained += isNew ? 1 : 0;
 
     private void OnPhotoTaken(CreatureInfo creature, bool firstPhoto) => PhotosTaken += firstPhoto ? 1 : 0;
