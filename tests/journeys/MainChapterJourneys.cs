@@ -58,8 +58,10 @@ public sealed class MainChapterJourneys : Journey
     {
         Start("--now", "2026-03-02T09:00:00Z");
         TutorialWalks.AnswerTheFirstQuestions(this);
+        var quitAt = new SortedSet<int>();
         for (var reached = StoredStep(); reached < Chapter.Length - 1; reached = StoredStep())
         {
+            quitAt.Add(reached);
             Restart(later: TimeSpan.FromMinutes(1));
 
             // She takes it up at the last bookmark before where the player left, and shows that step first.
@@ -85,6 +87,8 @@ public sealed class MainChapterJourneys : Journey
             Assert.Contains(IndexOf(firstShown ?? "Done"), new[] { resumesAt, resumesAt + 1 });
         }
 
+        // Every step was one the game could be closed at, the shops' and the play area's too.
+        Assert.Empty(Enumerable.Range(0, Chapter.Length - 1).Except(quitAt));
         Restart();
         Until("screen", nameof(MapSelectState));
         Assert.Equal((TutorialWalks.MainSteps, Chapter.Length - 1), (Chapter.Length, StoredStep()));

@@ -164,7 +164,14 @@ public static partial class TutorialWalks
                 }
                 else if (j.Seen.Screen == "MapState")
                 {
+                    // The map may move the chapter on by itself, to a step that asks for the house.
                     j.Until("busy", "false");
+                    j.Wait(1);
+                    if ((j.Seen.Tutorial ?? "") != step)
+                    {
+                        return;
+                    }
+
                     j.Tap("TamselsOldHouse");
                     j.Until("screen", "LocationState");
                     j.Until("busy", "false");
