@@ -2,6 +2,8 @@ namespace Tamsel.Tests;
 
 public sealed class ReportTests : ServiceTest
 {
+    private static string CloseApp => BuildSettings.Current.AttributionEventTokens["CloseApp"];
+
     private string FilePath => Path.Combine(Folder, "Logs", "reports.jsonl");
 
     private IEnumerable<string> Lines => File.ReadLines(FilePath)
@@ -26,10 +28,12 @@ public sealed class ReportTests : ServiceTest
     [Fact]
     public void Attribution_reports_known_events_after_its_start_and_writes_no_token()
     {
-        Assert.False(Attribution.Track("CloseApp"));
+        Assert.False(Attribution.Track(CloseApp));
         Assert.False(File.Exists(FilePath));
 
-        Assert.Equal([true, true, false], [Attribution.Start(), Attribution.Track("CloseApp"), Attribution.Track("?")]);
+        Assert.Equal(
+            [true, true, false, false],
+            [Attribution.Start(), Attribution.Track(CloseApp), Attribution.Track("CloseApp"), Attribution.Track("?")]);
 
         Assert.Equal(
             [
@@ -58,12 +62,12 @@ public sealed class ReportTests : ServiceTest
             OnEventTracked = (name, _) => answers.Add($"tracked {name}"),
             OnEventFailed = (name, _) => answers.Add($"failed {name}"),
         });
-        Attribution.Track("CloseApp");
+        Attribution.Track(CloseApp);
         Attribution.Track("?");
         Assert.Empty(answers);
         Step();
 
-        Assert.Equal(["session Session started in production", "tracked CloseApp", "failed ?"], answers);
+        Assert.Equal(["session Session started in production", "tracked CloseApp", "failed unknown"], answers);
         Assert.Equal(lines, said.Count(text => text.StartsWith("Attribution:", StringComparison.Ordinal)));
     }
 

@@ -91,9 +91,9 @@ public sealed class AdjustManager : Component
             return;
         }
 
-        // The service resolves the token from the event's name, so that no token is ever written to a log.
+        // The id, never the token, goes to the log; the service answers with the event's name too.
         Log.Info(Tag, "Sending Adjust event with id '{0}'", id);
-        Attribution.Track(info.Id.ToString());
+        Attribution.Track(info.Token);
     }
 
     protected override void OnQuit() => SendEvent(AdjustEventId.CloseApp);

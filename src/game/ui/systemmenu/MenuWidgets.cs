@@ -21,7 +21,17 @@ public static class MenuWidgets
         Panels.Titled(titleKey, height: 1500, gap: 30).Holding(
             Widgets.Scroll(new Column(gap: 34) { Padding = new(0, 10, 24, 10) }.Holding(content)).Owner
                 .With(new SpareRoom()),
-            Buttons.Close());
+            Close());
+
+    /// <summary>
+    /// The menu opens over any tutorial step, also one that holds the back key, so its way out works all the same.
+    /// </summary>
+    public static SquishyButton Close()
+    {
+        var close = Buttons.Close();
+        close.Get<BackButton>()!.AlwaysAllow = true;
+        return close;
+    }
 
     /// <summary>A paragraph with its sign beside it.</summary>
     public static Row Point(Sprite icon, Color paper, string key) => new Row(gap: 28).Holding(

@@ -51,7 +51,7 @@ public sealed class SystemMenu : View
             _seeCredits,
             _debugMenuButton,
             _returnToSplashScreen,
-            Buttons.Close());
+            MenuWidgets.Close());
         foreach (var button in new[] { _seeHowToPlay, _turnOnNotifications, _seePrivacyPolicy, _seeCredits, _debugMenuButton })
         {
             button.Sized(MenuWidgets.ButtonWidth, MenuWidgets.ButtonHeight);

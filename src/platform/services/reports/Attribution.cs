@@ -1,8 +1,8 @@
 namespace Tamsel.Platform;
 
 /// <summary>
-/// The milestones of an installation. Call it only with the player's consent. Events go by name, so the tokens of the
-/// build settings reach neither the game nor any file.
+/// The milestones of an installation. Call it only with the player's consent. Events are tracked by their tokens from
+/// the build settings, and written and answered under their names, so that no token reaches a file or a log.
 /// </summary>
 public static class Attribution
 {
@@ -31,17 +31,19 @@ public static class Attribution
         return _isStarted;
     }
 
-    /// <summary>False before the start, for an event that has no token, and when the report failed.</summary>
-    public static bool Track(string eventName)
+    /// <summary>False before the start, for a token of no event of the build settings, and when the report failed.</summary>
+    public static bool Track(string eventToken)
     {
         if (!_isStarted)
         {
             return false;
         }
 
-        var isTracked = BuildSettings.Current.AttributionEventTokens.ContainsKey(eventName)
-            && Reports.Write(Service, "event", ("name", eventName));
-        var message = isTracked ? "Event written" : "Event has no token or could not be written";
+        var eventName = BuildSettings.Current.AttributionEventTokens
+            .FirstOrDefault(entry => entry.Value.Length > 0 && entry.Value == eventToken).Key;
+        var isTracked = eventName is not null && Reports.Write(Service, "event", ("name", eventName));
+        eventName ??= "unknown";
+        var message = isTracked ? "Event written" : "Event has an unknown token or could not be written";
         Say(isTracked ? AttributionLogLevel.Debug : AttributionLogLevel.Error, $"{message}: {eventName}");
         if ((isTracked ? _setup.OnEventTracked : _setup.OnEventFailed) is { } listener)
         {

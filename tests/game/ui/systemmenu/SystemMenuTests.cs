@@ -34,6 +34,19 @@ public sealed class SystemMenuTests : GameTest
     }
 
     [Fact]
+    public void Its_close_buttons_work_where_the_tutorial_holds_the_back_key()
+    {
+        App.BackButtonManager.Toggle(false);
+        SystemMenu.Show();
+        Menu.SeePrivacyPolicy();
+
+        Tap(Window("Privacy window").FindNamed("Close")!);
+        Assert.Equal((true, true), (Menu.IsActive(), Window("Menu window").Active));
+        Tap(Window("Menu window").FindNamed("Close")!);
+        Assert.False(Menu.IsActive());
+    }
+
+    [Fact]
     public void The_header_button_toggles_and_the_stand_alone_button_only_opens()
     {
         SystemMenu.Toggle();
