@@ -40,8 +40,11 @@ public sealed partial class App : Component
 
     public static bool IsClosing { get; private set; }
 
-    /// <summary>How much the game says in its log: everything useful while it is being made, less for players.</summary>
-    public static Log.Severity LoggingSeverity => DebugFunctions.Enabled ? Log.Severity.Debug : Log.Severity.Info;
+    /// <summary>
+    /// How much the game says in its own log, which stays on the player's computer and is what a report of a fault
+    /// is read from, so a player's build says as much as a developer's; the outside services are quieter.
+    /// </summary>
+    public const Log.Severity LoggingSeverity = Log.Severity.Debug;
 
     /// <summary>Null until the start-up has chosen one.</summary>
     public static Profile? LoadedProfile { get; set; }

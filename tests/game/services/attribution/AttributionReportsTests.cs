@@ -98,16 +98,15 @@ public sealed class AttributionReportsTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, Log.Severity.Info)]
-    [InlineData(true, Log.Severity.Debug)]
-    public void The_game_logs_no_more_than_its_news_for_players_and_its_workings_while_it_is_made(
-        bool isDevelopmentBuild, Log.Severity severity)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_keeps_its_own_log_as_full_in_a_players_build_as_in_a_developers(bool isDevelopmentBuild)
     {
         HostChange = host => host with { IsDevelopmentBuild = isDevelopmentBuild };
         Start();
 
-        Assert.Equal(severity, Log.SeverityLevel);
-        Assert.Equal(isDevelopmentBuild, _log.Any(line => line.Contains("Event listeners assigned", StringComparison.Ordinal)));
+        Assert.Equal(Log.Severity.Debug, Log.SeverityLevel);
+        Assert.Contains(_log, line => line.Contains("Event listeners assigned", StringComparison.Ordinal));
     }
 
     [Theory]
