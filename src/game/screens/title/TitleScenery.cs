@@ -5,6 +5,9 @@ internal static class TitleScenery
 {
     private const int Letters = 6;
     private const float CloudWidth = 2.4f;
+    private const int FlockSize = 5;
+    private const int Formations = 3;
+    private const float FlockScale = 0.26f;
 
     // Places are in pixels of art, speeds in world units a second.
     private static readonly (string Part, Vector2 At, float Scale, float Speed)[] Clouds =
@@ -39,6 +42,7 @@ internal static class TitleScenery
             valley.Add(new SpriteRenderer(Art(part)).At(at.InWorld()).Scaled(scale).With(drift));
         }
 
+        valley.Add(Flock().At(new Vector2(0, -330).InWorld()));
         AddLayers("mountains", "lake", "wilderness", "town", "meadow", "hedge");
         foreach (var (type, id, at, scale) in Onlookers)
         {
@@ -49,6 +53,26 @@ internal static class TitleScenery
 
         void AddLayers(params string[] parts) =>
             Array.ForEach(parts, part => valley.Add(new SpriteRenderer(Art(part)).Named(part)));
+    }
+
+    /// <summary>Pirrels crossing the sky now and then, in whichever formation they fancy this time.</summary>
+    public static SceneObject Flock()
+    {
+        var pirrels = Enumerable.Range(1, FlockSize)
+            .Select(n => Flying().Named($"pirrel-{n}"))
+            .ToArray();
+        var animator = new Animator("animations/pirrel-flock.json");
+        var formation = new PirrelFormationAnimator(animator, "Formation", Dice.Range(0, Formations), pirrels);
+        return new SceneObject("Flock")
+            .With(animator, formation)
+            .Holding([.. pirrels.Select(pirrel => pirrel.Owner.Scaled(FlockScale))]);
+
+        static Skeleton Flying()
+        {
+            var figure = CreatureFile.Load(CreatureType.Pirrel, OnboardingService.PirrelCreatureId).NewSkeleton();
+            figure.Owner.Attach(new RandomSkeletonAnimation(figure, "flutter"));
+            return figure;
+        }
     }
 
     public static LogoScaler Logo()
