@@ -9,6 +9,9 @@ internal static class TitleScenery
     private const int Formations = 3;
     private const float FlockScale = 0.26f;
 
+    private static readonly string[] Moods =
+        [nameof(CreatureAnimator.Animation.Idle), nameof(CreatureAnimator.Animation.IdleHappy1)];
+
     // Places are in pixels of art, speeds in world units a second.
     private static readonly (string Part, Vector2 At, float Scale, float Speed)[] Clouds =
     [
@@ -46,7 +49,7 @@ internal static class TitleScenery
         AddLayers("mountains", "lake", "wilderness", "town", "meadow", "hedge");
         foreach (var (type, id, at, scale) in Onlookers)
         {
-            valley.Add(Idling(type, id).At(at.InWorld()).Scaled(scale));
+            valley.Add(Onlooker(type, id).At(at.InWorld()).Scaled(scale));
         }
 
         return valley;
@@ -85,6 +88,14 @@ internal static class TitleScenery
             .Sized(4.5f, 0.56f).At(0, -0.48f)
             .Holding(Labels.Caption("STRING_TITLE_TAGLINE").Sized(3.8f, 0.46f).At(0, 0.015f));
         return new LogoScaler([.. letters, footer]).Scaled(0.86f).With(new AspectRatioOffset(usual: 3.02f, tall: 3.5f));
+    }
+
+    /// <summary>Each time the title shows, each of them is in one mood or the other.</summary>
+    private static Skeleton Onlooker(CreatureType type, string id)
+    {
+        var figure = CreatureFile.Load(type, id).NewSkeleton();
+        figure.Owner.Attach(new RandomSkeletonAnimation(figure, Moods));
+        return figure;
     }
 
     public static Skeleton Idling(CreatureType type, string id)

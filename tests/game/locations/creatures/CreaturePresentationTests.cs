@@ -246,6 +246,24 @@ public sealed class CreaturePresentationTests : StageTest
     }
 
     [Fact]
+    public void A_random_loop_is_one_of_those_listed_and_none_is_no_change()
+    {
+        var figure = Spawn().Get<Skeleton>()!;
+        figure.Play("FussEnd");
+        figure.Owner.Attach(new RandomSkeletonAnimation(figure));
+        Step();
+        Assert.Equal("FussEnd", figure.Animation!.Name);
+
+        var looping = Spawn().Get<Skeleton>()!;
+        looping.Owner.Attach(new RandomSkeletonAnimation(looping, "doze", "Celebrate1"));
+        Step();
+        var name = looping.Animation!.Name;
+        StepSeconds(3);
+        Assert.Contains(name, new[] { "doze", "Celebrate1" });
+        Assert.Equal(name, looping.Animation.Name);
+    }
+
+    [Fact]
     public void A_flock_flies_the_formation_it_is_given_dressed_for_the_hour()
     {
         var pirrels = new[] { Spawn().Get<Skeleton>()!, Spawn().Get<Skeleton>()! };
