@@ -1,3 +1,4 @@
+using Tamsel.Intro;
 using Tamsel.Lookouts;
 using static Tamsel.AudioManager;
 
@@ -35,8 +36,10 @@ public sealed class SoundOutputTests : LocationPageTest
             word => Assert.True(Content.Exists($"audio/voices/{creature.Voice}-{word}.ogg"), $"{creature.Id} cannot {word}.")));
 
         var places = Enum.GetValues<LocationId>()
-            .Select(id => (Name: id.ToString(), LocationFile.Load(id).Ambience))
-            .Concat(Enum.GetValues<LookoutId>().Select(id => (Name: id.ToString(), LookoutFile.Load(id).Ambience)));
+            .Select(id => (Name: id.ToString(), Ambience: LocationFile.Load(id).Ambience))
+            .Concat(Enum.GetValues<LookoutId>().Select(id => (Name: $"{id} lookout", Ambience: LookoutFile.Load(id).Ambience)))
+            .Concat(Enum.GetValues<MapId>().Select(id => (Name: $"{id} map", Ambience: MapView.Ambience(id))))
+            .Append((Name: "title", Ambience: IntroAnimation.Ambience));
         Assert.All(places, place => Assert.All(new[] { TimeOfDay.Day, TimeOfDay.Night }, time =>
         {
             var sounds = place.Ambience.Where(one => one.Time == time || one.Time == TimeOfDay.Both)

@@ -52,6 +52,8 @@ internal static class TitleScenery
             valley.Add(Onlooker(type, id).At(at.InWorld()).Scaled(scale));
         }
 
+        valley.Add(Scenery.Sounds(IntroAnimation.Ambience, "the title", TimeManager.TimeOfDay));
+
         return valley;
 
         void AddLayers(params string[] parts) =>
