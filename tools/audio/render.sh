@@ -13,7 +13,7 @@ sound_font=${SOUND_FONT:-/usr/share/sounds/sf2/FluidR3_GM.sf2}
 rate=44100
 
 # In decibels below full scale: the average of what runs on, and the loudest moment of what does not.
-declare -A loudness=([music]=-27 [ambience]=-30 [effects]=-17 [effects/ui]=-21 [effects/money]=-24 [effects/cards]=-19 [voices]=-17)
+declare -A loudness=([music]=-31 [ambience]=-30 [effects]=-17 [effects/ui]=-21 [effects/money]=-22 [effects/cards]=-19 [voices]=-17)
 highest_peak=-3
 
 work=$(mktemp -d)

@@ -32,7 +32,9 @@ public sealed class LocationController : Component, ISceneController
         _dayNight = new DayNightSwitcher(Location.File, Camera, time => Scenery.Pages(Location.File, time, Holiday));
         (_itemHotSpots, _foodHotSpots, _plantHotSpots) = LocationHotSpots.Build(Location.File);
         var dimmer = LocationHotSpots.Dimmer();
-        this.With(_dayNight).Holding(Camera.With(new CameraScrollHorizontal(Camera, locationId, pageIndicator)));
+        // The shake moves the camera's parent, since the paging sets the camera's own place every frame.
+        var shake = new SceneObject("Camera Shake").With(new ScreenShake());
+        this.With(_dayNight).Holding(shake.Holding(Camera.With(new CameraScrollHorizontal(Camera, locationId, pageIndicator))));
         Owner.Add(dimmer.Owner);
         Owner.Add([.. _itemHotSpots.Select(spot => spot.Owner)]);
         Owner.Add([.. _foodHotSpots.Select(spot => spot.Owner)]);

@@ -41,6 +41,22 @@ public sealed class IntroAnimationTests : GameTest
         Assert.Equal(1f, Speed);
     }
 
+    [Fact]
+    public void A_flock_of_pirrels_crosses_the_sky_in_formation_dressed_for_the_hour()
+    {
+        StartOnTitle();
+        var flock = Scenes.Find<PirrelFormationAnimator>()!;
+        var skin = TimeManager.TimeOfDay == TimeOfDay.Night ? "IntroPirrel_Night" : "IntroPirrel_Day";
+        Assert.All(flock.Pirrels, pirrel => Assert.Equal(skin, pirrel.Skin));
+
+        var leader = flock.Pirrels[0].Transform;
+        StepSeconds(4);
+        var before = leader.WorldPosition.X;
+        StepSeconds(2);
+        Assert.True(leader.WorldPosition.X < before, "The flock flies from right to left.");
+        Assert.StartsWith("in-a-", flock.Get<Animator>()!.State);
+    }
+
     [Theory]
     [InlineData(0.5f, 5.625f)]
     [InlineData(0.75f, 5f)]

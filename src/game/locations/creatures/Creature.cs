@@ -67,6 +67,11 @@ public sealed class Creature : Component
             figure.Owner.Attach(new RandomAnimator(animator, occasional));
         }
 
+        if (file.Thunder is { } thunder)
+        {
+            figure.Owner.Attach(new ThunderbirdWings(figure, thunder.Idle, thunder.Animation, thunder.Chance));
+        }
+
         return creature;
     }
 

@@ -17,6 +17,7 @@ public sealed record CreatureFile(
     string? Skin = null,
     string? NightSkin = null,
     OccasionalAnimation? Occasional = null,
+    ThunderWings? Thunder = null,
     BroughtDecorations? Brings = null)
 {
     /// <summary>Every creature that there is a file for.</summary>

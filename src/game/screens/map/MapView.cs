@@ -67,10 +67,24 @@ public sealed class MapView : View
 
     public DragonCardsButton DragonCardsButton { get; } = new();
 
+    /// <summary>What drifts up from the country below, faintly, while the map is open.</summary>
+    public static Ambience[] Ambience(MapId map) => map == MapId.Town
+        ?
+        [
+            new(["audio/ambience/gull.ogg", "audio/ambience/town-bell.ogg", "audio/ambience/pigeon.ogg"], TimeOfDay.Day, 8, 20),
+            new(["audio/ambience/waves.ogg", "audio/ambience/owl.ogg"], TimeOfDay.Night, 8, 20),
+        ]
+        :
+        [
+            new(["audio/ambience/wind.ogg", "audio/ambience/warbler.ogg", "audio/ambience/woodpecker.ogg"], TimeOfDay.Day, 8, 20),
+            new(["audio/ambience/cricket.ogg", "audio/ambience/owl.ogg", "audio/ambience/frog.ogg"], TimeOfDay.Night, 8, 20),
+        ];
+
     public static void Build(SceneObject scene, MapId map)
     {
         var (header, footer) = (new PageHeader(), new PageFooter());
         scene.Add(new MapView(map, header, footer), header, footer);
+        scene.Add(Scenery.Sounds(Ambience(map), $"the {map} map", TimeManager.TimeOfDay));
     }
 
     public void Show(bool animate, bool animateFooter)

@@ -10,6 +10,13 @@ public sealed class IntroAnimation : Component
 
     private static bool _firstTime = true;
 
+    /// <summary>The valley heard beneath the theme.</summary>
+    public static readonly Ambience[] Ambience =
+    [
+        new(["audio/ambience/skylark.ogg", "audio/ambience/warbler.ogg", "audio/ambience/cuckoo.ogg"], TimeOfDay.Day),
+        new(["audio/ambience/cricket.ogg", "audio/ambience/owl.ogg"], TimeOfDay.Night),
+    ];
+
     private readonly Animator _animator = new("animations/title.json");
     private readonly LogoScaler _gameLogo = TitleScenery.Logo();
     private readonly TitleView _view = new();

@@ -5,6 +5,12 @@ internal static class TitleScenery
 {
     private const int Letters = 6;
     private const float CloudWidth = 2.4f;
+    private const int FlockSize = 5;
+    private const int Formations = 3;
+    private const float FlockScale = 0.26f;
+
+    private static readonly string[] Moods =
+        [nameof(CreatureAnimator.Animation.Idle), nameof(CreatureAnimator.Animation.IdleHappy1)];
 
     // Places are in pixels of art, speeds in world units a second.
     private static readonly (string Part, Vector2 At, float Scale, float Speed)[] Clouds =
@@ -39,16 +45,39 @@ internal static class TitleScenery
             valley.Add(new SpriteRenderer(Art(part)).At(at.InWorld()).Scaled(scale).With(drift));
         }
 
+        valley.Add(Flock().At(new Vector2(0, -330).InWorld()));
         AddLayers("mountains", "lake", "wilderness", "town", "meadow", "hedge");
         foreach (var (type, id, at, scale) in Onlookers)
         {
-            valley.Add(Idling(type, id).At(at.InWorld()).Scaled(scale));
+            valley.Add(Onlooker(type, id).At(at.InWorld()).Scaled(scale));
         }
+
+        valley.Add(Scenery.Sounds(IntroAnimation.Ambience, "the title", TimeManager.TimeOfDay));
 
         return valley;
 
         void AddLayers(params string[] parts) =>
             Array.ForEach(parts, part => valley.Add(new SpriteRenderer(Art(part)).Named(part)));
+    }
+
+    /// <summary>Pirrels crossing the sky now and then, in whichever formation they fancy this time.</summary>
+    public static SceneObject Flock()
+    {
+        var pirrels = Enumerable.Range(1, FlockSize)
+            .Select(n => Flying().Named($"pirrel-{n}"))
+            .ToArray();
+        var animator = new Animator("animations/pirrel-flock.json");
+        var formation = new PirrelFormationAnimator(animator, "Formation", Dice.Range(0, Formations), pirrels);
+        return new SceneObject("Flock")
+            .With(animator, formation)
+            .Holding([.. pirrels.Select(pirrel => pirrel.Owner.Scaled(FlockScale))]);
+
+        static Skeleton Flying()
+        {
+            var figure = CreatureFile.Load(CreatureType.Pirrel, OnboardingService.PirrelCreatureId).NewSkeleton();
+            figure.Owner.Attach(new RandomSkeletonAnimation(figure, "flutter"));
+            return figure;
+        }
     }
 
     public static LogoScaler Logo()
@@ -61,6 +90,14 @@ internal static class TitleScenery
             .Sized(4.5f, 0.56f).At(0, -0.48f)
             .Holding(Labels.Caption("STRING_TITLE_TAGLINE").Sized(3.8f, 0.46f).At(0, 0.015f));
         return new LogoScaler([.. letters, footer]).Scaled(0.86f).With(new AspectRatioOffset(usual: 3.02f, tall: 3.5f));
+    }
+
+    /// <summary>Each time the title shows, each of them is in one mood or the other.</summary>
+    private static Skeleton Onlooker(CreatureType type, string id)
+    {
+        var figure = CreatureFile.Load(type, id).NewSkeleton();
+        figure.Owner.Attach(new RandomSkeletonAnimation(figure, Moods));
+        return figure;
     }
 
     public static Skeleton Idling(CreatureType type, string id)

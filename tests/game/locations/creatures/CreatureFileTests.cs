@@ -83,7 +83,8 @@ public sealed class CreatureFileTests : StageTest
         var (rig, art) = (creature.Rig(), creature.Art());
         string[] brought = [.. creature.Brings?.Parts ?? [], .. creature.Brings?.NightParts ?? []];
         var skins = creature.Costumes.SelectMany(costume => new[] { costume.Skin, costume.NightSkin })
-            .Concat([null, creature.Skin, creature.NightSkin]);
+            .Concat([null, creature.Skin, creature.NightSkin])
+            .Concat([PirrelFormationAnimator.DaySkinName, PirrelFormationAnimator.NightSkinName]);
         var slotted = from slot in rig.Slots
                       from part in slot.Parts
                       from skin in skins

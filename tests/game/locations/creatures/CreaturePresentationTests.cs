@@ -17,6 +17,8 @@ public sealed class CreaturePresentationTests : StageTest
           <rect id="fur--Glow" y="-90" width="90" height="90"/>
           <rect id="fur--Scarf" y="-90" width="90" height="90"/>
           <rect id="fur--Lantern" y="-90" width="90" height="90"/>
+          <rect id="fur--IntroPirrel_Day" y="-90" width="90" height="90"/>
+          <rect id="fur--IntroPirrel_Night" y="-90" width="90" height="90"/>
         </svg>
         """;
 
@@ -225,6 +227,57 @@ public sealed class CreaturePresentationTests : StageTest
         StepSeconds(2.1f);
 
         Assert.Equal(["Celebrate1", "FussEnd", "Celebrate1", "FussEnd"], played);
+    }
+
+    [Fact]
+    public void Thunder_leaves_the_creatures_other_doings_alone_and_takes_up_again_at_its_idle()
+    {
+        var fox = Spawn(occasional: """, "thunder": { "animation": "Celebrate1", "chance": 1, "idle": "FussEnd" }""");
+        var figure = fox.Get<Skeleton>()!;
+        var played = new List<string>();
+        figure.Completed += animation => played.Add(animation.Name);
+        fox.Animator!.PlayAnimation(0, Animation.Idle);
+        StepSeconds(2.1f);
+        Assert.Equal(["Idle", "Idle"], played);
+
+        fox.Animator.PlayAnimation(0, Animation.FussEnd);
+        StepSeconds(1.1f);
+        Assert.Equal(["Idle", "Idle", "FussEnd", "Celebrate1"], played);
+    }
+
+    [Fact]
+    public void A_random_loop_is_one_of_those_listed_and_none_is_no_change()
+    {
+        var figure = Spawn().Get<Skeleton>()!;
+        figure.Play("FussEnd");
+        figure.Owner.Attach(new RandomSkeletonAnimation(figure));
+        Step();
+        Assert.Equal("FussEnd", figure.Animation!.Name);
+
+        var looping = Spawn().Get<Skeleton>()!;
+        looping.Owner.Attach(new RandomSkeletonAnimation(looping, "doze", "Celebrate1"));
+        Step();
+        var name = looping.Animation!.Name;
+        StepSeconds(3);
+        Assert.Contains(name, new[] { "doze", "Celebrate1" });
+        Assert.Equal(name, looping.Animation.Name);
+    }
+
+    [Fact]
+    public void A_flock_flies_the_formation_it_is_given_dressed_for_the_hour()
+    {
+        var pirrels = new[] { Spawn().Get<Skeleton>()!, Spawn().Get<Skeleton>()! };
+        UseContent(("animations/flock.json", """
+            { "parameters": { "Formation": 0 },
+              "states": { "off": { "go": "wedge if Formation=1, line if Formation=2" }, "wedge": {}, "line": {} } }
+            """));
+        var animator = new Animator("animations/flock.json");
+        Scenes.Add(new SceneObject().With(animator, new PirrelFormationAnimator(animator, "Formation", 2, pirrels)));
+        Step(2);
+
+        Assert.Equal("line", animator.State);
+        var skin = TimeManager.TimeOfDay == TimeOfDay.Night ? "IntroPirrel_Night" : "IntroPirrel_Day";
+        Assert.All(pirrels, pirrel => Assert.Equal(skin, pirrel.Skin));
     }
 
     private Creature Spawn(TimeOfDay time = TimeOfDay.Day, string occasional = "")
