@@ -28,6 +28,16 @@ public sealed partial class BuiltInDataTests
         Assert.DoesNotContain(strings, text => text.EndsWith(".ogg", StringComparison.Ordinal) && !Content.Exists(text));
     }
 
+    // The texts whose keys the code puts together from a name, which a search of its literals cannot find.
+    [Fact]
+    public void Every_text_that_the_code_names_by_pattern_exists() => AssertTexts(
+    [
+        .. Enum.GetValues<LocationId>().Select(place => $"STRING_POSTCARD_{place.ToString().ToUpperInvariant()}"),
+        .. Enum.GetValues<CreatureType>().Except([CreatureType.All])
+            .Select(type => $"STRING_UI_CREATUREBOOK_TAB_{type.ToString().ToUpperInvariant()}"),
+        .. Enum.GetValues<MapId>().Select(map => $"STRING_MAP_{map.ToString().ToUpperInvariant()}"),
+    ]);
+
     [Fact]
     public void Every_sound_that_the_code_plays_by_name_is_shipped()
     {

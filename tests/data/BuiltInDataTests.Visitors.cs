@@ -7,7 +7,7 @@ public sealed partial class BuiltInDataTests
     // What each game has its visitor do; one that the rig lacks is skipped, and the game then shows nothing happening.
     private static readonly Dictionary<GameType, Animation[]> GameAnimations = new()
     {
-        [GameType.Fuss] = [Animation.Fuss, Animation.FussIdle],
+        [GameType.Fuss] = [Animation.Fuss, Animation.FussIdle, Animation.FussNoTouch, Animation.FussNoTouchIdle, Animation.FussEnd],
         [GameType.Picnic] = [Animation.Eat],
         [GameType.Bell] = [Animation.BellDestroy, Animation.BellSwipe, Animation.Celebrate1],
         [GameType.Talk] = [Animation.TalkExplain1],
