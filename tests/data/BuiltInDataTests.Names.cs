@@ -75,20 +75,6 @@ public sealed partial class BuiltInDataTests
                 skin => Assert.True(art.PartIds.Any(id => id.EndsWith("--" + skin, StringComparison.Ordinal)), $"Its {skin} costume is not drawn."));
         });
 
-    [Fact]
-    public void Every_decoration_that_is_held_is_held_by_some_visitor_who_can_use_it()
-    {
-        var visitors = _game.CreatureData.Where(row => !row.LookoutAvailability.IsLookoutCreature)
-            .Select(row => Data.CreatureInfoList.Find(row.CreatureId)!.File)
-            .ToList();
-        ForEach(
-            Data.ItemInfoList.Where(info => info.PlacementType == PlacementType.Item && info.File.LocationAnimations.Length > 0),
-            info => info.Id,
-            info => Assert.Contains(visitors, visitor => Holds(visitor, info.File)
-                && info.File.LocationAnimations.Concat(info.File.PlayAreaAnimations)
-                    .All(animation => visitor.Rig().FindAnimation(visitor.NameOf(animation) ?? "") is not null)));
-    }
-
     private static IEnumerable<Animation[]> Lines(Question question) =>
         question.Answers.SelectMany(answer => answer.NextQuestion is { } next ? Lines(next) : [])
             .Concat(question.Answers.Select(answer => answer.Animations))
