@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Tamsel.PlayArea.Chat;
 using static Tamsel.AudioManager;
 using static Tamsel.Locations.CreatureAnimator;
@@ -37,6 +38,19 @@ public sealed partial class BuiltInDataTests
             .Select(type => $"STRING_UI_CREATUREBOOK_TAB_{type.ToString().ToUpperInvariant()}"),
         .. Enum.GetValues<MapId>().Select(map => $"STRING_MAP_{map.ToString().ToUpperInvariant()}"),
     ]);
+
+    // The game is played with a mouse in a window; and a key that slipped into a text would be read out as it stands.
+    [Fact]
+    public void No_text_speaks_of_fingers_or_phones_or_shows_a_key()
+    {
+        using var texts = JsonDocument.Parse(Content.Text("localization/en.json"));
+        Assert.Empty(texts.RootElement.EnumerateObject()
+            .Where(entry => PhoneWords().IsMatch(entry.Value.GetString()!) || TextKey().IsMatch(entry.Value.GetString()!))
+            .Select(entry => $"{entry.Name}: {entry.Value.GetString()}"));
+    }
+
+    [GeneratedRegex(@"\b(tap(s|ped|ping)?|swip(e|es|ed|ing)|touch(es|ed|ing)?|home button|phone)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex PhoneWords();
 
     [Fact]
     public void Every_sound_that_the_code_plays_by_name_is_shipped()

@@ -60,6 +60,7 @@ public sealed partial class BuiltInDataTests
         });
         var children = talkers.Where(one => one.Row.CreatureType == CreatureType.Child).ToList();
         Assert.Equal(4, children.Count);
+        Assert.All(children, child => Assert.True(child.Row.GameChances.Gift > 0, $"{child.Row.CreatureId} sells nothing when visiting."));
         Assert.All(children, child => Assert.Single(talkers, one => one.Set == child.Set));
     }
 
