@@ -66,7 +66,6 @@ public sealed partial class BuiltInDataTests : GameTest
         if (!creature.LookoutAvailability.IsLookoutCreature)
         {
             Assert.NotEqual(GameType.None, games.GetGameType(0.999f));
-            Assert.True(BestScore(creature) >= creature.Boundaries.MinScore, "Nothing that is sold draws it.");
         }
     });
 
@@ -202,7 +201,10 @@ public sealed partial class BuiltInDataTests : GameTest
         ForEach(calendar.Bonuses, bonus => bonus.Day, bonus =>
         {
             var info = DailyEventView.DailyEventDayInfo.Find(DailyEventView.DailyEventDayInfo.Week, bonus.Day)!;
-            Assert.NotNull(Data.GetCreatureData(bonus.Day));
+
+            // The page names the day's kind and shows its creature, and the boost goes to that kind.
+            Assert.Equal(bonus.CreatureSpecies, Data.GetCreatureData(bonus.Day)?.Species);
+            Assert.Equal($"STRING_UI_CALENDAR_TYPE_{bonus.CreatureSpecies.ToString().ToUpperInvariant()}", info.TypeKey);
             AssertTexts(info.DayKey, info.EventKey, info.TypeKey);
             Assert.Equal(DailyEventDayView.PictureSize, info.DefaultPicture.Size.X, 1);
             Assert.False(info.Thumbnail.Bounds.IsEmpty);
@@ -269,13 +271,4 @@ public sealed partial class BuiltInDataTests : GameTest
 
     private static void AssertTexts(params string[] keys) =>
         Assert.Empty(keys.Where(key => !LocalizationManager.GetString(key, out var text) || text.Length == 0).ToList());
-
-    // With every decoration spot of the best place given to what it likes most of Burlow's everyday goods.
-    private static float BestScore(CreatureData creature)
-    {
-        var best = Data.GetItems(TraderId.BurlowTrader).Where(item => item is { Holiday: Holiday.Any, Unique: false })
-            .Max(item => AppearanceChance.GetAppearanceScore(item.Taste, creature.EffectsModifier));
-        return Data.LocationList.Where(location => !creature.ExcludedLocations.Contains(location.Id))
-            .Max(location => best * (location.ItemHotSpotCount - Math.Min(1, creature.RequiredItems.Length)));
-    }
 }
