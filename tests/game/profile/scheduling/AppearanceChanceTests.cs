@@ -26,17 +26,18 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
     }
 
     [Fact]
-    public void The_creature_of_the_day_is_weighed_like_any_other_and_listed_once()
+    public void The_creature_of_the_day_is_not_weighed_but_now_and_then_put_first()
     {
         StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
         var (elf, pirrel) = Alone("TailorElf", "RegularPirrel");
 
-        var firsts = Enumerable.Range(0, 400).Select(_ => Available(2)).ToList();
+        var orders = Enumerable.Range(0, 1000).Select(_ => Available(2)).ToList();
 
-        Assert.All(firsts, order => Assert.Equal(2, order.Distinct().Count()));
-        // Its boost comes off its weight, and now and then it is put first anyway: it leads more often than not.
-        Assert.InRange(firsts.Count(order => order[0] == pirrel), 180, 260);
-        Assert.Contains(firsts, order => order[0] == elf);
+        // One draw in twenty adds it, always at the front; otherwise it is not in the running at all.
+        var withPirrel = orders.Where(order => order.Contains(pirrel)).ToList();
+        Assert.All(withPirrel, order => Assert.Equal([pirrel, elf], order));
+        Assert.InRange(withPirrel.Count, 25, 80);
+        Assert.All(orders.Except(withPirrel), order => Assert.Equal([elf], order));
     }
 
     [Theory]
