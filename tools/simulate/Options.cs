@@ -10,8 +10,17 @@ internal sealed record Options(
     int Days = 365,
     ItemType? Only = null,
     bool Compare = false,
-    IReadOnlyList<int>? WorkerSeeds = null)
+    IReadOnlyList<int>? WorkerSeeds = null,
+    string? Scratch = null)
 {
+    /// <summary>
+    /// Where each run keeps its saves, which are written as the game writes them. Memory is much quicker than a disk,
+    /// so the shared-memory folder is used where the system has one.
+    /// </summary>
+    public string ScratchFolder => Scratch ?? (Directory.Exists(SharedMemory) ? SharedMemory : Path.GetTempPath());
+
+    private const string SharedMemory = "/dev/shm";
+
     /// <summary>The arguments that make a child play those seeds as this run would.</summary>
     public IEnumerable<string> ForWorker(IEnumerable<int> seeds)
     {
@@ -19,6 +28,8 @@ internal sealed record Options(
         yield return string.Join(',', seeds);
         yield return "--days";
         yield return Days.ToString(CultureInfo.InvariantCulture);
+        yield return "--data-dir";
+        yield return ScratchFolder;
         if (Only is { } kind)
         {
             yield return "--only";
@@ -53,6 +64,10 @@ internal sealed record Options(
                     break;
                 case "--worker" when value?.Split(',').Select(Number).ToList() is { } list && !list.Contains(null):
                     options = options with { WorkerSeeds = [.. list.OfType<int>()] };
+                    i++;
+                    break;
+                case "--data-dir" when value is not null:
+                    options = options with { Scratch = value };
                     i++;
                     break;
                 case "--compare":

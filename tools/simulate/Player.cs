@@ -56,6 +56,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         return _run;
     }
 
+
     /// <summary>The tutorial's purchases and its two scripted visits, at the pace of one who reads every step.</summary>
     private void PlayTutorial()
     {
@@ -325,9 +326,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         {
             var arrangement = Arrangement(id);
             var location = App.DataManager.LocationList.Find(id)!;
-            while (Suggest(arrangement, location) is { } next
-                && (next.FromInventory is not null
-                    || Profile.Currency.GetValue(next.Data.Price.Type) - next.Data.Price.Value >= saving(next.Data.Price.Type)))
+            while (FreeSpot(arrangement, location) is not null && Suggest(arrangement, location, saving) is { } next)
             {
                 Buy(next.Item, arrangement, next.Spot, next.FromInventory);
             }
@@ -365,12 +364,9 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
     /// The decoration for the first free spot that would let the most creatures not met yet come, counted by the
     /// game's own taste and appearance rules, and the cheapest among equals; one from the inventory first.
     /// </summary>
-    private Suggestion? Suggest(LocationArrangement arrangement, Location location)
+    private Suggestion? Suggest(LocationArrangement arrangement, Location location, Func<CurrencyType, int>? saving = null)
     {
-        var spot = Enumerable.Range(0, location.ItemHotSpotCount)
-            .Cast<int?>()
-            .FirstOrDefault(spot => arrangement.Items.Find(item => item.Position == spot) is not { IsDestroyed: false });
-        if (spot is not { } free)
+        if (FreeSpot(arrangement, location) is not { } free)
         {
             return null;
         }
@@ -394,7 +390,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
 
             var inventory = owned.Find(stack => stack.ItemId == item.Id);
             if (inventory is null
-                && (!Profile.Currency.CanAfford(data.Price)
+                && (Profile.Currency.GetValue(data.Price.Type) - data.Price.Value < (saving?.Invoke(data.Price.Type) ?? 0)
                     || (data.Unique && arrangement.Everything().Any(one => one.ItemId == item.Id))))
             {
                 continue;
@@ -420,6 +416,12 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
 
         return best;
     }
+
+    /// <summary>The first spot with no decoration or a broken one.</summary>
+    private static int? FreeSpot(LocationArrangement arrangement, Location location) =>
+        Enumerable.Range(0, location.ItemHotSpotCount)
+            .Cast<int?>()
+            .FirstOrDefault(spot => arrangement.Items.Find(item => item.Position == spot) is not { IsDestroyed: false });
 
     private static IEnumerable<CreatureData> Unmet(LocationId location) =>
         from creature in App.DataManager.GetCreatureData()

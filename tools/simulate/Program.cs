@@ -9,7 +9,7 @@ namespace Tamsel.Simulate;
 internal static class Program
 {
     private const string Usage =
-        "usage: simulate [--seeds N] [--first SEED] [--days N] [--only Play|Chill|Admire] [--compare]";
+        "usage: simulate [--seeds N] [--first SEED] [--days N] [--only Play|Chill|Admire] [--compare] [--data-dir DIR]";
 
     private static int Main(string[] args)
     {

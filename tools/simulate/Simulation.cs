@@ -19,7 +19,8 @@ internal static class Simulation
 
     public static Run Play(int seed, Options options)
     {
-        var folder = Directory.CreateTempSubdirectory("tamsel-simulate-").FullName;
+        var folder = Directory.CreateDirectory(
+            Path.Combine(options.ScratchFolder, $"tamsel-simulate-{Environment.ProcessId}-{seed}")).FullName;
         var clock = new Clock(FirstMorning);
         try
         {
