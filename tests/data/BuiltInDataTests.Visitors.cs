@@ -7,7 +7,7 @@ public sealed partial class BuiltInDataTests
     // What each game has its visitor do; one that the rig lacks is skipped, and the game then shows nothing happening.
     private static readonly Dictionary<GameType, Animation[]> GameAnimations = new()
     {
-        [GameType.Fuss] = [Animation.Fuss, Animation.FussIdle],
+        [GameType.Fuss] = [Animation.Fuss, Animation.FussIdle, Animation.FussNoTouch, Animation.FussNoTouchIdle, Animation.FussEnd],
         [GameType.Picnic] = [Animation.Eat],
         [GameType.Bell] = [Animation.BellDestroy, Animation.BellSwipe, Animation.Celebrate1],
         [GameType.Talk] = [Animation.TalkExplain1],
@@ -47,6 +47,47 @@ public sealed partial class BuiltInDataTests
             Assert.True(0.1f * figure.LengthSquared() < Math.Min(figure.X, figure.Y), "It is too big to be fussed.");
         }
     });
+
+    [Fact]
+    public void Every_creature_celebrates_its_rewards_and_a_breaker_can_break_and_carry_off_the_pieces() =>
+        ForEach(_game.CreatureData, row => row.CreatureId, row =>
+        {
+            var file = Data.CreatureInfoList.Find(row.CreatureId)!.File;
+            var rig = file.Rig();
+            Animation[] celebrations = [Animation.Celebrate1, Animation.Celebrate2, Animation.Celebrate3];
+            Animation[] breaking = file.Personality.HasFlag(Personality.Destructive)
+                ? [Animation.Destroy, Animation.Prod1, Animation.BellDestroy]
+                : [];
+            var missing = celebrations.Where(_ => GameAnimations.Keys.Any(game => Weight(row, game) > 0))
+                .Concat(breaking)
+                .Where(animation => rig.FindAnimation(file.NameOf(animation) ?? "") is null)
+                .ToList();
+            Assert.True(missing.Count == 0, $"It cannot {string.Join(", ", missing)}.");
+            Assert.True(
+                breaking.Length == 0 || (rig.HasSlot(nameof(SpriteSet.SpriteSlot.DestroyedLeft))
+                    && rig.HasSlot(nameof(SpriteSet.SpriteSlot.DestroyedRight))),
+                "It breaks things, but has no hands to carry off the pieces.");
+        });
+
+    [Fact]
+    public void A_visitor_can_use_every_decoration_it_may_be_given()
+    {
+        var everyday = Data.ItemInfoList
+            .Where(info => info.PlacementType == PlacementType.Item && info.File.LocationAnimations.Length > 0)
+            .ToList();
+        ForEach(_game.CreatureData.Where(row => !row.LookoutAvailability.IsLookoutCreature), row => row.CreatureId, row =>
+        {
+            var file = Data.CreatureInfoList.Find(row.CreatureId)!.File;
+            var rig = file.Rig();
+            var unusable = everyday.Where(item =>
+                    !item.File.PartsFor(file.PartSet).Keys.All(slot => rig.HasSlot(slot.ToString()))
+                    || !item.File.LocationAnimations.Concat(item.File.PlayAreaAnimations)
+                        .All(animation => rig.FindAnimation(file.NameOf(animation) ?? "") is not null))
+                .Select(item => item.Id)
+                .ToList();
+            Assert.True(unusable.Count == 0, $"It cannot use {string.Join(", ", unusable)}.");
+        });
+    }
 
     [Fact]
     public void The_old_house_has_a_visitor_for_every_game_every_body_type_a_breaker_and_a_builder()

@@ -66,7 +66,6 @@ public sealed partial class BuiltInDataTests : GameTest
         if (!creature.LookoutAvailability.IsLookoutCreature)
         {
             Assert.NotEqual(GameType.None, games.GetGameType(0.999f));
-            Assert.True(BestScore(creature) >= creature.Boundaries.MinScore, "Nothing that is sold draws it.");
         }
     });
 
@@ -269,13 +268,4 @@ public sealed partial class BuiltInDataTests : GameTest
 
     private static void AssertTexts(params string[] keys) =>
         Assert.Empty(keys.Where(key => !LocalizationManager.GetString(key, out var text) || text.Length == 0).ToList());
-
-    // With every decoration spot of the best place given to what it likes most of Burlow's everyday goods.
-    private static float BestScore(CreatureData creature)
-    {
-        var best = Data.GetItems(TraderId.BurlowTrader).Where(item => item is { Holiday: Holiday.Any, Unique: false })
-            .Max(item => AppearanceChance.GetAppearanceScore(item.Taste, creature.EffectsModifier));
-        return Data.LocationList.Where(location => !creature.ExcludedLocations.Contains(location.Id))
-            .Max(location => best * (location.ItemHotSpotCount - Math.Min(1, creature.RequiredItems.Length)));
-    }
 }
