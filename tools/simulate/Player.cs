@@ -294,7 +294,10 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         }
     }
 
-    /// <summary>A lookout bought early once gold allows, built at the level that opens it, and raised with materials.</summary>
+    /// <summary>
+    /// A lookout bought early once gold allows, else built at the level that opens it; raised when the materials are
+    /// there, with gold making up what is missing.
+    /// </summary>
     private static void BuildLookouts()
     {
         foreach (var id in Enum.GetValues<LookoutId>())
@@ -309,7 +312,9 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
                     ProfileTools.SetLookoutLevel(Profile, id, 1);
                 }
             }
-            else if (level < LookoutLevels && LookoutUpgradeState.GetDeficit(Profile.Currency, cost) == 0)
+            else if (level < LookoutLevels
+                && LookoutUpgradeState.GetDeficit(Profile.Currency, cost) * LookoutUpgradeState.MaterialToGoldMultiplier
+                    <= Profile.Currency.GetValue(CurrencyType.GoldAcorn) - GoldReserve)
             {
                 LookoutUpgradeState.Build(Profile, id, cost);
             }
@@ -317,6 +322,9 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
     }
 
     private const int LookoutLevels = 5;
+
+    /// <summary>What the player keeps back in gold when it makes up missing materials with it.</summary>
+    private const int GoldReserve = 100;
 
     /// <summary>Fills empty and broken spots with what suits those not met yet, while the acorns last.</summary>
     private void Decorate()

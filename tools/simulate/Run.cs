@@ -19,6 +19,9 @@ internal sealed class Run
     /// <summary>How many creatures the game has.</summary>
     public int Creatures { get; set; }
 
+    /// <summary>The creatures not met by the end.</summary>
+    public List<string> Unmet { get; set; } = [];
+
     /// <summary>Where the player stood at the end of each day, from day 1.</summary>
     public List<Snapshot> Days { get; set; } = [];
 
@@ -52,6 +55,7 @@ internal sealed class Run
             Met = met,
         });
         Creatures = App.DataManager.GetCreatureData().Count;
+        Unmet = [.. App.DataManager.GetCreatureData().Select(creature => creature.CreatureId).Where(id => !met.Contains(id))];
         if (DayAllMet is null && met.Count >= Creatures)
         {
             DayAllMet = day;
