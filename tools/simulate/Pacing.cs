@@ -27,7 +27,7 @@ internal static class Pacing
         Row($"day {last}", $"creatures met, of {creatures}", $"{creatures}", runs.Select(run => (double)run.Last.Met.Count));
         Row("every return", "share that finds a visitor", "0.9", runs.Select(run => run.VisitorShare));
         var unmet = runs.SelectMany(run => run.Unmet).GroupBy(id => id).Where(group => group.Count() * 2 > runs.Count);
-        text.AppendLine(CultureInfo.InvariantCulture, $"Not met by day {last} in most runs: {string.Join(", ", unmet.Select(group => group.Key).Order())}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Not met by day {last} in most runs: {string.Join(", ", unmet.Select(group => group.Key).Order().DefaultIfEmpty("none"))}");
         return text.ToString();
 
         IEnumerable<double> At(int day, Func<Run.Snapshot, int> value) =>

@@ -102,6 +102,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         Stage.SetPaused(false);
         _run.Return(HasVisitor());
         SettleMissedVisits();
+        ClaimDailyReward();
         PlayWithVisitors();
         DoMissions();
         foreach (var id in Profile.UnlockedLocations.ToArray())
@@ -126,6 +127,17 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
     private static bool HasVisitor() =>
         Profile.CreatureSchedule.Exists(visit => visit.IsWaiting)
         || Profile.LookoutSchedule.Exists(visit => visit.IsWaiting);
+
+    /// <summary>The calendar's present of the day, without the advert that would double it.</summary>
+    private static void ClaimDailyReward()
+    {
+        if (ProfileTools.GetDailyRewardProgress(Profile, out var day)
+            && App.DataManager.CalendarData.Rewards.ElementAtOrDefault(day - 1) is { } present)
+        {
+            Profile.Currency.Add(present.Reward);
+            ProfileTools.UpdateDailyRewardProgress();
+        }
+    }
 
     /// <summary>What the visitors who left unmet brought, as the missed-visits page pays it.</summary>
     private static void SettleMissedVisits()
@@ -384,7 +396,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         var holiday = TimeManager.GetHoliday();
         var owned = Profile.Inventory.Where(stack => stack.Quantity > 0 && !stack.Placed).ToList();
         Suggestion? best = null;
-        var bestValue = (Count: -1, Cost: int.MaxValue);
+        var bestValue = (Gain: float.MinValue, Cost: int.MaxValue);
         foreach (var item in App.DataManager.ItemInfoList)
         {
             if (item.PlacementType != PlacementType.Item
@@ -416,7 +428,7 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
             }
 
             var cost = inventory is null ? data.Price.Value * (data.Price.Type == CurrencyType.GoldAcorn ? 2 : 1) : 0;
-            if (gained > bestValue.Count || (gained == bestValue.Count && cost < bestValue.Cost))
+            if (gained > bestValue.Gain || (gained == bestValue.Gain && cost < bestValue.Cost))
             {
                 (best, bestValue) = (new Suggestion(item, data, free, inventory), (gained, cost));
             }
@@ -438,13 +450,18 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
             && Profile.Collection.Find(creature.CreatureId) is not { TimesMet: > 0 }
         select creature;
 
-    /// <summary>How many of them the place would let in by taste and by the items they need.</summary>
-    private static int Welcoming(LocationArrangement arrangement, List<CreatureData> creatures)
+    /// <summary>
+    /// How near the place is to letting each of them in, by taste and by the items they need: 1 for each that it lets
+    /// in, and the share of its least score for each that it does not yet.
+    /// </summary>
+    private static float Welcoming(LocationArrangement arrangement, List<CreatureData> creatures)
     {
         var taste = ProfileTools.GetTaste(arrangement);
-        return creatures.Count(creature =>
-            (creature.RequiredItems is [] || creature.RequiredItems.Any(item => AppearanceChance.HasItem(arrangement, item)))
-            && AppearanceChance.GetAppearanceScore(taste, creature.EffectsModifier) >= creature.Boundaries.MinScore);
+        return creatures.Sum(creature =>
+            creature.RequiredItems is [] || creature.RequiredItems.Any(item => AppearanceChance.HasItem(arrangement, item))
+                ? creature.Boundaries.MinScore <= 0 ? 1
+                    : Math.Clamp(AppearanceChance.GetAppearanceScore(taste, creature.EffectsModifier) / creature.Boundaries.MinScore, 0, 1)
+                : 0);
     }
 
     private static IEnumerable<(ItemInfo Info, ItemData Data)> Perishables(PlacementType type) =>

@@ -17,7 +17,8 @@ internal static class Simulation
     public static List<Run> PlayAll(Options options) =>
         [.. Enumerable.Range(options.First, options.Seeds).Select(seed => Play(seed, options))];
 
-    public static Run Play(int seed, Options options)
+    /// <param name="changeTables">Changes the loaded tables before the player begins, to see what a change does.</param>
+    public static Run Play(int seed, Options options, Action? changeTables = null)
     {
         var folder = Directory.CreateDirectory(
             Path.Combine(options.ScratchFolder, $"tamsel-simulate-{Environment.ProcessId}-{seed}")).FullName;
@@ -39,11 +40,14 @@ internal static class Simulation
 
             // The log would cost more than the game.
             Log.SetSeverity(Log.Severity.Warning);
+            changeTables?.Invoke();
             return new Player(seed, clock, options.Only).Play(options.Days);
         }
         finally
         {
+            // What the run leaves behind must not reach whatever runs next in this process.
             Stage.Close();
+            Statics.Reset();
             Directory.Delete(folder, recursive: true);
         }
     }
