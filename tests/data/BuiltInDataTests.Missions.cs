@@ -21,6 +21,13 @@ public sealed partial class BuiltInDataTests
         {
             var target = mission.Target ?? "";
             Assert.Contains(mission.Trader, Data.TraderList.Select(trader => trader.Id));
+
+            // Its words are those of its kind, and give a count only when there is more than one to do.
+            Assert.StartsWith($"STRING_MISSION_{mission.Type.ToString().ToUpperInvariant()}", mission.TextKey);
+            Assert.Contains("{0}", mission.Text);
+            Assert.True(
+                mission.Text.Contains("{1}") == (mission.Value > 1 || mission.Type == MissionType.Befriend),
+                $"\"{mission.Text}\" does not suit a count of {mission.Value}.");
             Assert.NotEmpty(MissionManager.RetrieveLocalizedValue(mission.CreatureSpecies.ToString()));
             Assert.True(
                 mission.CreatureSpecies == CreatureSpecies.All || target.Length == 0,

@@ -201,7 +201,10 @@ public sealed partial class BuiltInDataTests : GameTest
         ForEach(calendar.Bonuses, bonus => bonus.Day, bonus =>
         {
             var info = DailyEventView.DailyEventDayInfo.Find(DailyEventView.DailyEventDayInfo.Week, bonus.Day)!;
-            Assert.NotNull(Data.GetCreatureData(bonus.Day));
+
+            // The page names the day's kind and shows its creature, and the boost goes to that kind.
+            Assert.Equal(bonus.CreatureSpecies, Data.GetCreatureData(bonus.Day)?.Species);
+            Assert.Equal($"STRING_UI_CALENDAR_TYPE_{bonus.CreatureSpecies.ToString().ToUpperInvariant()}", info.TypeKey);
             AssertTexts(info.DayKey, info.EventKey, info.TypeKey);
             Assert.Equal(DailyEventDayView.PictureSize, info.DefaultPicture.Size.X, 1);
             Assert.False(info.Thumbnail.Bounds.IsEmpty);
