@@ -118,6 +118,32 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
         Assert.Same(giant, At(giant.LookoutAvailability.Level));
     }
 
+    [Fact]
+    public void At_a_lookout_the_boost_of_the_day_brings_its_creature_first()
+    {
+        StartAsRegular();
+        var taste = new Taste { Fun = 1 };
+        foreach (var creature in App.DataManager.GetCreatureData())
+        {
+            creature.LookoutAvailability = new();
+        }
+
+        var (first, ofTheDay) = (App.DataManager.GetCreatureData("MossElk")!, App.DataManager.GetCreatureData("FellGiant")!);
+        foreach (var creature in new[] { first, ofTheDay })
+        {
+            (creature.Weekday, creature.Holiday, creature.EffectsModifier) = (Weekday.Any, Holiday.Any, new() { Fun = 1 });
+            creature.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
+            creature.LookoutAvailability = new() { Wilderness = true, Level = 1 };
+        }
+
+        // A boost larger than any weight drawn: it must take the creature of the day to the front, never to the back.
+        ofTheDay.Species = CreatureSpecies.Pirrel;
+        App.DataManager.CalendarData.Bonuses = [new(Weekday.Monday, CreatureSpecies.Pirrel, visitBonus: 2, 0)];
+
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Same(
+            ofTheDay, AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, 1)));
+    }
+
     private static LocationArrangement Arrangement => Profile.Locations.Find(Square)!;
 
     private static CreatureData[] Available(int most) => AppearanceChance.GetAvailableCreatures(
