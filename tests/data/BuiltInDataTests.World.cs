@@ -24,8 +24,8 @@ public sealed partial class BuiltInDataTests
             },
             cast.CountBy(one => one.Row.CreatureType).ToDictionary());
 
-        // None is another's picture under a new name.
-        Assert.Empty(cast.GroupBy(one => Content.Text(one.File.Art().Path)).Where(same => same.Count() > 1)
+        // None is another's picture under a new name, or in other colours.
+        Assert.Empty(cast.GroupBy(one => Colour().Replace(Content.Text(one.File.Art().Path), "")).Where(same => same.Count() > 1)
             .Select(same => string.Join(" = ", same.Select(one => one.Row.CreatureId))));
         ForEach(cast, one => one.Row.CreatureId, one => Assert.True(
             Content.Exists($"audio/voices/{one.File.Voice}-greet.ogg"), $"It has no voice of its own ({one.File.Voice})."));
@@ -103,6 +103,9 @@ public sealed partial class BuiltInDataTests
                 .Select(found => found.Path));
         });
     }
+
+    [GeneratedRegex(@"#[0-9a-fA-F]{3,8}\b|\s+")]
+    private static partial Regex Colour();
 
     [GeneratedRegex(@"^/creatures/\d+/materials/type$")]
     private static partial Regex CreatureMaterial();
