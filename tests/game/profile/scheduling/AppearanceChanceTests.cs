@@ -132,13 +132,14 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
         foreach (var creature in new[] { first, ofTheDay })
         {
             (creature.Weekday, creature.Holiday, creature.EffectsModifier) = (Weekday.Any, Holiday.Any, new() { Fun = 1 });
-            creature.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
+            creature.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 0.5f };
             creature.LookoutAvailability = new() { Wilderness = true, Level = 1 };
         }
 
-        // A boost larger than any weight drawn: it must take the creature of the day to the front, never to the back.
+        // A boost larger than any weight drawn, yet small enough that the creature of the day always passes its roll:
+        // it must take the creature of the day to the front, never to the back.
         ofTheDay.Species = CreatureSpecies.Pirrel;
-        App.DataManager.CalendarData.Bonuses = [new(Weekday.Monday, CreatureSpecies.Pirrel, visitBonus: 2, 0)];
+        App.DataManager.CalendarData.Bonuses = [new(Weekday.Monday, CreatureSpecies.Pirrel, visitBonus: 0.6f, 0)];
 
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Same(
             ofTheDay, AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, 1)));
