@@ -10,6 +10,9 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
 {
     private const string Tag = "Play Area Controller";
 
+    // Art pixels that a visitor steps aside by when it keeps its decoration beside it, so that both fit the close-up.
+    private const float StepAside = 55;
+
     private PlayAreaHandUi? _handUi;
     private PlayAreaCamera? _photoCamera;
 
@@ -147,6 +150,11 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
 
         Item = itemPrefab;
         Creature?.Attachment?.AddItem(itemPrefab, TimeManager.TimeOfDay);
+        if (Creature is { } visitor && !HideItem && StandsBeside(itemPrefab))
+        {
+            visitor.Transform.Position -= new Vector2(StepAside / Sprite.DefaultPixelsPerUnit * visitor.Transform.Scale.X, 0);
+        }
+
         if (Creature?.Animator is not { } animator)
         {
             return;
@@ -175,6 +183,10 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
             animator.PlayAnimation(0, CreatureAnimator.Animation.PlayAreaIdle);
         }
     }
+
+    private static bool StandsBeside(PlacementItem item) => item.Parts.Any(set =>
+        set.Day.ElementAtOrDefault((int)SpriteSet.SpriteSlot.Floor) is not null
+        || set.Day.ElementAtOrDefault((int)SpriteSet.SpriteSlot.Floating) is not null);
 
     /// <summary>The game has been played: from now on its rewards are owed.</summary>
     public VisitSettlement? BeginSettlement()
