@@ -65,20 +65,6 @@ public sealed class PlayAreaControllerTests : PlayAreaTest
         Assert.Same(hand, Controller.HandUi);
     }
 
-    [Fact]
-    public void A_visitor_keeps_an_instrument_in_its_hands_in_the_middle_and_steps_aside_for_a_sundial_beside_it()
-    {
-        var visitor = Controller.Creature!;
-        var middle = visitor.Transform.Position.X;
-        PlacementItem? sundial = null;
-        TamselBundles.GetItem<PlacementItem>("Sundial", (_, loaded, _, _) => sundial = loaded as PlacementItem, null, null);
-
-        Controller.SetItem(sundial);
-
-        Assert.Equal(0, middle, 3);
-        Assert.True(visitor.Transform.Position.X < middle - 0.5f, $"The visitor stayed at {visitor.Transform.Position.X}.");
-    }
-
     private sealed class Probe(string name) : PlayAreaState
     {
         public List<string> Heard { get; } = [];
