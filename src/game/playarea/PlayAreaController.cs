@@ -10,6 +10,12 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
 {
     private const string Tag = "Play Area Controller";
 
+    // How a visitor that keeps its decoration beside it steps back and aside, so that both fit the close-up: a share
+    // of its size, and art pixels to the left.
+    private const float StepBack = 0.8f;
+    private const float StepAside = 60;
+
+    private (Vector2 Position, Vector2 Scale)? _centreStage;
     private PlayAreaHandUi? _handUi;
     private PlayAreaCamera? _photoCamera;
 
@@ -129,6 +135,7 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
         (to.Position, to.Rotation, to.Scale) = (from.Position, from.Rotation, from.Scale * creaturePrefab.PlayAreaScale);
         creature.Owner.Attach(new Stage(this));
         Creature = creature;
+        _centreStage = null;
 
         if (StateMachine.Header?.NameTag is { } nameTag)
         {
@@ -174,6 +181,33 @@ public sealed class PlayAreaController : Component, IPlayAreaController, ISceneC
             Log.Trace(Tag, "No item animation to play, using default");
             animator.PlayAnimation(0, CreatureAnimator.Animation.PlayAreaIdle);
         }
+        else
+        {
+            StandBesideItem(true);
+        }
+    }
+
+    /// <summary>
+    /// Steps the visitor back and aside while it shows a decoration that stands beside it rather than in its hands, and
+    /// back to the middle for the games.
+    /// </summary>
+    public void StandBesideItem(bool beside)
+    {
+        if (Creature is not { } creature)
+        {
+            return;
+        }
+
+        var transform = creature.Transform;
+        _centreStage ??= (transform.Position, transform.Scale);
+        var (position, scale) = _centreStage.Value;
+        if (beside && Item is { StandsBeside: true })
+        {
+            scale *= StepBack;
+            position -= new Vector2(StepAside / Sprite.DefaultPixelsPerUnit * scale.X, 0);
+        }
+
+        (transform.Position, transform.Scale) = (position, scale);
     }
 
     /// <summary>The game has been played: from now on its rewards are owed.</summary>

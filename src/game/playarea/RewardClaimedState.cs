@@ -39,6 +39,7 @@ public sealed class RewardClaimedState(bool playAnimation) : PlayAreaState
             && animator.PlayAnimations(0, null, item.LocationAnimations))
         {
             creature.Attachment?.AddItem(item, TimeManager.TimeOfDay);
+            controller.StandBesideItem(true);
         }
         else
         {

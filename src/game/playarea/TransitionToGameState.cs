@@ -11,6 +11,7 @@ public sealed class TransitionToGameState : PlayAreaState
     public void ExitState()
     {
         Controller?.Creature?.Animator?.PlayAnimation(0, CreatureAnimator.Animation.Idle);
+        Controller?.StandBesideItem(false);
         IsComplete = true;
         App.AudioManager.ResumeMusic();
     }

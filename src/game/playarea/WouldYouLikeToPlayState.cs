@@ -83,6 +83,7 @@ public sealed class WouldYouLikeToPlayState(
         var controller = Controller!;
         if (!HasQuestion)
         {
+            controller.StandBesideItem(false);
             NextState = GameState(controller);
             IsComplete = true;
             return;

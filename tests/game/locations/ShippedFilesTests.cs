@@ -10,6 +10,9 @@ public sealed class ShippedFilesTests : StageTest
     private static readonly Rect ItemRoom = new(-100, 0, 200, 240);
     private static readonly Rect VisitorRoom = new(-165, 0, 330, 260);
 
+    // The page dots, just above the footer in the middle of every page.
+    private static readonly Rect PageDots = new(-55, -732, 110, 26);
+
     public static TheoryData<string> Items => Listed("items", "*.json", Path.GetFileNameWithoutExtension);
 
     public static TheoryData<string> Locations => Listed("scenes/locations", "*", Path.GetFileName);
@@ -56,7 +59,8 @@ public sealed class ShippedFilesTests : StageTest
             {
                 var page = LocationPages.Center(LocationPages.Nearest(spot.Position));
                 bool Fits(Rect room, Vector2 foot) => new[] { room.Min, room.Max }
-                    .All(corner => Clear.Contains((foot - page) * Sprite.DefaultPixelsPerUnit + corner));
+                    .All(corner => Clear.Contains((foot - page) * Sprite.DefaultPixelsPerUnit + corner))
+                    && !PageDots.Overlaps(room with { Min = room.Min + (foot - page) * Sprite.DefaultPixelsPerUnit });
 
                 Assert.True(Fits(ItemRoom, spot.Position), $"{path}: {kind} spot {index} is partly hidden.");
                 Assert.True(

@@ -182,10 +182,22 @@ public sealed class ItemHotSpot : HotSpot
             && animator.PlayAnimations(0, null, decoration.LocationAnimations))
         {
             _creature?.Attachment?.AddItem(decoration, TimeManager.TimeOfDay);
+            FaceTheDecoration(decoration.StandsBeside);
             return;
         }
 
         animator.PlayAnimation(0, CreatureAnimator.Animation.Idle);
+    }
+
+    // A visitor keeps such a decoration at its right, so one that stands to the right of the decoration turns round
+    // to keep it where it was placed.
+    private void FaceTheDecoration(bool beside)
+    {
+        if (_creature?.Transform is { } transform)
+        {
+            var turned = beside && _idleSlot.Transform.Position.X > 0;
+            transform.Scale = transform.Scale with { X = MathF.Abs(transform.Scale.X) * (turned ? -1 : 1) };
+        }
     }
 
     public void ClearCreature()

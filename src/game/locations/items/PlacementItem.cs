@@ -34,6 +34,11 @@ public sealed class PlacementItem(ItemInfo info) : Item(info)
 
     public override Sprite? Icon => Renderer.Sprite ?? DaySprite;
 
+    /// <summary>A visitor keeps it beside itself, on the ground or in the air, rather than in its hands or under it.</summary>
+    public bool StandsBeside => Parts.Any(set =>
+        set.Day.ElementAtOrDefault((int)SpriteSet.SpriteSlot.Floor) is not null
+        || set.Day.ElementAtOrDefault((int)SpriteSet.SpriteSlot.Floating) is not null);
+
     public override void ToggleRenderer(bool enable)
     {
         _rendererDisabled = !enable;

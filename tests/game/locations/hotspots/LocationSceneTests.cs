@@ -143,6 +143,23 @@ public sealed class LocationSceneTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_visitor_right_of_a_decoration_that_stands_beside_it_turns_round_to_keep_it_on_its_own_spot()
+    {
+        OpenHouse(profile =>
+        {
+            // The first two stand left of their pages' middles, so their visitors stand on their right.
+            var house = profile.Locations.Find(House)!;
+            house.Items = [new Placed("Sundial", 0, Now), new Placed("Lute", 2, Now), new Placed("Sundial", 6, Now)];
+            profile.CreatureSchedule.AddRange([Visit("RegularPirrel", 0), Visit("RegularPirrel", 2), Visit("RegularPirrel", 6)]);
+        });
+        var spots = Controller.ItemHotSpots;
+
+        Assert.Equal(
+            [true, false, false],
+            new[] { spots[0], spots[2], spots[6] }.Select(spot => spot.Creature!.Transform.Scale.X < 0));
+    }
+
+    [Fact]
     public void A_visitor_that_brings_houses_brings_the_same_ones_to_the_same_places_every_time()
     {
         OpenHouse(profile =>
