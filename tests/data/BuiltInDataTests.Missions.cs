@@ -16,7 +16,7 @@ public sealed partial class BuiltInDataTests
             Assert.True(row.TryGetProperty("species", out _), "Its species is not written."));
 
         var visitors = _game.CreatureData.Where(row => !row.LookoutAvailability.IsLookoutCreature).ToList();
-        var shop = _game.ItemData.Where(CanBeBought).ToList();
+        var shop = Shop();
         ForEach(Data.Missions, mission => mission.Id, mission =>
         {
             var target = mission.Target ?? "";

@@ -37,6 +37,7 @@ public sealed partial class BuiltInDataTests
         .. Enum.GetValues<CreatureType>().Except([CreatureType.All])
             .Select(type => $"STRING_UI_CREATUREBOOK_TAB_{type.ToString().ToUpperInvariant()}"),
         .. Enum.GetValues<MapId>().Select(map => $"STRING_MAP_{map.ToString().ToUpperInvariant()}"),
+        .. Enum.GetValues<AchievementId>().SelectMany(UserInterface.AchievementButton.TextKeys),
     ]);
 
     // The game is played with a mouse in a window; and a key that slipped into a text would be read out as it stands.
