@@ -90,6 +90,21 @@ public sealed partial class BuiltInDataTests
                 skin => Assert.True(art.PartIds.Any(id => id.EndsWith("--" + skin, StringComparison.Ordinal)), $"Its {skin} costume is not drawn."));
         });
 
+    // Each cue in an animation is a voice or an effect, but the one that shakes the camera.
+    [Fact]
+    public void Every_sound_that_a_creature_cues_in_its_animations_is_shipped() =>
+        ForEach(_game.CreatureData, row => row.CreatureId, row =>
+        {
+            var file = Data.CreatureInfoList.Find(row.CreatureId)!.File;
+            var sounds = file.AllSounds().Select(sound => sound.Event).ToHashSet();
+            var silent = file.Rig().Animations
+                .SelectMany(animation => animation.Events, (animation, cue) => $"{cue.Name} in {animation.Name}")
+                .Where(cue => !sounds.Contains(cue[..cue.IndexOf(" in ", StringComparison.Ordinal)])
+                    && !cue.StartsWith("Troll_ScreenShake ", StringComparison.Ordinal))
+                .ToList();
+            Assert.True(silent.Count == 0, $"Its voice ({file.Voice}) has nothing for {string.Join(", ", silent)}.");
+        });
+
     private static IEnumerable<Animation[]> Lines(Question question) =>
         question.Answers.SelectMany(answer => answer.NextQuestion is { } next ? Lines(next) : [])
             .Concat(question.Answers.Select(answer => answer.Animations))

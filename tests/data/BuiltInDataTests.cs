@@ -184,7 +184,7 @@ public sealed partial class BuiltInDataTests : GameTest
             // A missing text or target is also an error in the log, which fails the test.
             Assert.NotEmpty(MissionManager.LocalizeString(mission)!);
             Assert.InRange(mission.Value, 1, CollectionItem.MaxBond);
-            Assert.InRange(mission.MinPlayerLevel, 1, mission.MaxPlayerLevel);
+            Assert.InRange(mission.MinPlayerLevel, 1, Math.Min(mission.MaxPlayerLevel, _game.PlayerLevelData.Length));
             Assert.True(Enum.IsDefined(mission.CreatureSpecies), "Its species must be written, if only as All.");
             Assert.NotEqual(nameof(GameType.Quiz), mission.Target);
         });
