@@ -88,6 +88,11 @@ public sealed partial class BuiltInDataTests
             Assert.All(
                 file.Costumes.SelectMany(costume => new[] { costume.Skin, costume.NightSkin }).OfType<string>(),
                 skin => Assert.True(art.PartIds.Any(id => id.EndsWith("--" + skin, StringComparison.Ordinal)), $"Its {skin} costume is not drawn."));
+
+            // A costume or a sound kept for an item that is none, or for a holiday that never comes, is never seen or heard.
+            string?[] items = [.. file.Costumes.Select(costume => costume.Item), .. file.Sounds.Select(sound => sound.Item)];
+            Assert.DoesNotContain(items.OfType<string>(), id => !_game.ItemData.Any(item => item.ItemId == id));
+            Assert.DoesNotContain(file.Costumes, costume => costume.Holiday == Holiday.Winter);
         });
 
     // Each cue in an animation is a voice or an effect, but the one that shakes the camera.
