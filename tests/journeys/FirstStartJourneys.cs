@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tamsel.Tests;
 
@@ -43,8 +44,15 @@ public sealed class FirstStartJourneys : Journey
         Assert.DoesNotContain("Accept", Seen.Names);
         var profile = Profile!;
         Assert.Contains(nameof(LocationId.TownSquare), profile["unlock_loc"]!.AsArray().Select(id => $"{id}"));
-        Assert.Equal(50, (int)profile["currency"]!["values"]![0]!);
+        // What the profile held, less the town square's price in acorns.
+        Assert.Equal(150 + 100 - TownSquareAcorns(), (int)profile["currency"]!["values"]![0]!);
     }
+
+    /// <summary>What the town square costs in acorns, as the game's tables say.</summary>
+    private static int TownSquareAcorns() =>
+        (int)JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!
+            ["locations"]!.AsArray().Single(place => (string?)place!["id"] == nameof(LocationId.TownSquare))!
+            ["price_2"]!["value"]!;
 
     [Fact]
     public void A_new_player_meets_Tamsel_and_is_led_to_the_wilderness_whatever_keys_are_pressed()

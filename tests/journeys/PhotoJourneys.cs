@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tamsel.Tests;
 
 /// <summary>A regular who photographs a visitor, keeps and sorts the photos, and fills a page of the book.</summary>
@@ -85,7 +87,7 @@ public sealed class PhotoJourneys : Journey
         Wait(3);
         Tap("Book");
         Wait(2);
-        Tap("PirrelTab"); // The seed sends a pirrel, on whichever card of the tab is its.
+        Tap($"{FamilyOf(visitor)}Tab"); // On whichever card of its family's tab is the visitor's.
         Wait(1);
         OpenTheOnlyDiscoveredCard();
 
@@ -104,6 +106,11 @@ public sealed class PhotoJourneys : Journey
         Assert.Equal(photo[320, 320], shared[320, 320]);
         Assert.Equal(kept, Photos(visitor));
     }
+
+    /// <summary>The visitor's family, as the game's tables give it.</summary>
+    private static string FamilyOf(string creatureId) =>
+        (string)JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!
+            ["creatures"]!.AsArray().Single(creature => (string?)creature!["id"] == creatureId)!["type"]!;
 
     /// <summary>Tries the cards page by page: only the visitor has been met, so only its card opens.</summary>
     private void OpenTheOnlyDiscoveredCard()

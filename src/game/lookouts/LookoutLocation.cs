@@ -31,7 +31,10 @@ public sealed class LookoutLocation(
     public int Levels => blueprints.Length;
 
     /// <summary>Beyond the table, the last step's.</summary>
-    public Cost GetUpgradeCost(int fromLevel) => LastIfBeyond(upgradeCost, fromLevel);
+    public Cost GetUpgradeCost(int fromLevel) => GetUpgradeCost(upgradeCost, fromLevel);
+
+    /// <summary>What an upgrade from that level takes: beyond the table, its last entry.</summary>
+    public static Cost GetUpgradeCost(Cost[] costs, int fromLevel) => LastIfBeyond(costs, fromLevel);
 
     public Sprite GetBlueprint(int level) => LastIfBeyond(blueprints, level);
 

@@ -28,6 +28,20 @@ public sealed class GameCompleted : PlayAreaState
         return Dice.Value <= (materials?.Chance ?? 0);
     }
 
+    /// <summary>What the game pays: building materials when the visit gives them, else the acorns drawn.</summary>
+    public static Money DrawReward(CreatureSchedule schedule, Func<Money> acorns)
+    {
+        if (RewardMaterials(schedule, out var materials) && materials is not null)
+        {
+            var type = materials.Type == CurrencyType.RandomMaterial
+                ? (CurrencyType)Dice.Range((int)CurrencyType.Screw, (int)CurrencyType.RandomMaterial)
+                : materials.Type;
+            return new Money(type, materials.Amount);
+        }
+
+        return acorns();
+    }
+
     protected override void OnEnter()
     {
         var controller = Controller!;
@@ -41,18 +55,7 @@ public sealed class GameCompleted : PlayAreaState
         schedule.PlayedWith = true;
         var settlement = controller.BeginSettlement();
         InGameEvents.InteractWithCreature(schedule, controller.Creature);
-        var rewardMaterials = RewardMaterials(schedule, out var materials);
-        if (rewardMaterials && materials is not null)
-        {
-            var type = materials.Type == CurrencyType.RandomMaterial
-                ? (CurrencyType)Dice.Range((int)CurrencyType.Screw, (int)CurrencyType.RandomMaterial)
-                : materials.Type;
-            settlement?.OweReward(new Money(type, materials.Amount));
-        }
-        else
-        {
-            settlement?.OweReward(AcornSplash.DrawReward(controller));
-        }
+        settlement?.OweReward(DrawReward(schedule, () => AcornSplash.DrawReward(controller)));
 
         controller.Run(MoveToNextState(settlement?.Reward));
         OnboardingService.AdvanceFrom(ChapterId.Main, "Chat with Me");

@@ -52,7 +52,8 @@ public sealed class ReadyToClaimState : PlayAreaState
         PlayRewardParticles(reward);
     }
 
-    private static Money ClaimReward(CollectionItem collectionItem, BaseCreatureSchedule schedule)
+    /// <summary>Pays what the visitor brought, once, and marks the visit claimed.</summary>
+    public static Money ClaimReward(CollectionItem collectionItem, BaseCreatureSchedule schedule)
     {
         var data = App.DataManager.GetCreatureData(collectionItem.CreatureId);
         var reward = data?.Reward.GetVisitationReward(collectionItem.Bond, data) ?? Money.Zero;

@@ -8,9 +8,9 @@ public sealed class UnlockTests : ScreenTest
         FileManager.UserProfile.Load(Profile.Id)!, encrypted: true)!.UnlockedLocations];
 
     [Theory]
-    [InlineData(4, "Unlock", CurrencyType.GoldAcorn, 100, 0)]
-    [InlineData(4, "Unlock Otherwise", CurrencyType.Acorn, 200, 0)]
-    [InlineData(1, "Unlock Early", CurrencyType.GoldAcorn, 400, 1)]
+    [InlineData(4, "Unlock", CurrencyType.GoldAcorn, 50, 0)]
+    [InlineData(4, "Unlock Otherwise", CurrencyType.Acorn, 100, 0)]
+    [InlineData(1, "Unlock Early", CurrencyType.GoldAcorn, 200, 1)]
     public void A_location_bought_on_a_double_click_is_paid_once_saved_and_entered(
         int level, string button, CurrencyType currency, int price, int earlyScenes)
     {
@@ -38,9 +38,9 @@ public sealed class UnlockTests : ScreenTest
     public void A_place_that_any_level_may_have_is_never_early_yet_is_counted_as_early_once_bought()
     {
         const string Data = "GameData.json";
-        var bound = "\"early_price\": { \"value\": 400, \"type\": \"GoldAcorn\" }, \"ignore_Level_req\": false";
+        var bound = "\"early_price\": { \"value\": 200, \"type\": \"GoldAcorn\" }, \"ignore_Level_req\": false";
         Begin((Data, Content.Text(Data).Replace(bound, bound.Replace("false", "true"))));
-        SetBalance(CurrencyType.GoldAcorn, 100);
+        SetBalance(CurrencyType.GoldAcorn, 50);
         EnterMap(MapId.Town);
 
         Assert.False(ButtonOf(LocationId.TownSquare).AvailableAt.Owner.IsActiveInScene);
@@ -57,8 +57,8 @@ public sealed class UnlockTests : ScreenTest
     public void A_place_with_one_price_offers_one_button()
     {
         const string Data = "GameData.json";
-        var second = "\"price_2\": { \"value\": 200, \"type\": \"Acorn\" }";
-        Begin((Data, Content.Text(Data).Replace(second, second.Replace("200", "0"))));
+        var second = "\"price_2\": { \"value\": 100, \"type\": \"Acorn\" }";
+        Begin((Data, Content.Text(Data).Replace(second, second.Replace("100", "0"))));
         SetLevel(4);
         OpenPopup(LocationId.TownSquare);
 
@@ -73,14 +73,14 @@ public sealed class UnlockTests : ScreenTest
     {
         Begin();
         SetLevel(4);
-        SetBalance(CurrencyType.GoldAcorn, 99);
+        SetBalance(CurrencyType.GoldAcorn, 49);
         OpenPopup(LocationId.TownSquare);
 
         Tap(Popup.UnlockButton1);
         StepSeconds(1);
 
         Assert.IsType<UnlockLocationState>(CurrentState);
-        Assert.Equal(99, Balance(CurrencyType.GoldAcorn));
+        Assert.Equal(49, Balance(CurrencyType.GoldAcorn));
         Assert.DoesNotContain(LocationId.TownSquare, Profile.UnlockedLocations);
     }
 

@@ -65,17 +65,21 @@ public static class AppearanceChance
             return [forced];
         }
 
+        // Creatures of the day's kind are not weighed: the last of them is kept aside, and now and then put first.
         var bonus = BonusOf(day);
         var candidates = Interested(locationTaste, day, holiday, bonus, creature =>
             !creature.LookoutAvailability.IsLookoutCreature
             && !creature.ExcludedLocations.Contains(location)
             && (creature.RequiredItems is [] || creature.RequiredItems.Any(item => HasItem(arrangement, item)))
             && !App.Profile.CreatureSchedule.Exists(visit => visit.CreatureId == creature.CreatureId));
-        var ranked = Rank(candidates, locationTaste, bonus, rarity => CalculateRarityBoost(arrangement, rarity));
-        if (candidates.FindLast(creature => creature.Species == bonus.CreatureSpecies) is { } ofTheDay
-            && Dice.Value < CalendarCreatureChance)
+        var ofTheDay = candidates.FindLast(creature => creature.Species == bonus.CreatureSpecies);
+        var ranked = Rank(
+            candidates.Where(creature => creature.Species != bonus.CreatureSpecies),
+            locationTaste,
+            bonus,
+            rarity => CalculateRarityBoost(arrangement, rarity));
+        if (ofTheDay is not null && Dice.Value < CalendarCreatureChance)
         {
-            ranked.Remove(ofTheDay);
             ranked.Insert(0, ofTheDay);
             Log.Debug("Creature Schedule", "Added calendar creature to list of eligible creatures");
         }
@@ -134,7 +138,7 @@ public static class AppearanceChance
     ];
 
     private static List<CreatureData> Rank(
-        List<CreatureData> candidates, Taste? taste, CalendarBonus bonus, Func<Rarity, float> rarityBoost)
+        IEnumerable<CreatureData> candidates, Taste? taste, CalendarBonus bonus, Func<Rarity, float> rarityBoost)
     {
         List<WeightedCreatureData> weighted = [];
         foreach (var creature in candidates)

@@ -124,7 +124,7 @@ public sealed partial class ScheduleManager
         if (score < least)
         {
             Log.Trace(
-                Tag, "Schedule item no longer meets min score. {0} in {1}\n{2} < {3}", creature, place, score, least);
+                Tag, "Schedule item no longer meets min score. {0} in {1}\n{2} < {3}", creature.CreatureId, place, score, least);
         }
 
         return score >= least;
@@ -134,7 +134,8 @@ public sealed partial class ScheduleManager
         Profile profile, LocationArrangement arrangement, Taste? taste, Weekday day, Holiday holiday)
     {
         var id = arrangement.LocationId;
-        if (!ProfileTools.IsEligibleForCreatureAppearance(arrangement)
+        if (!ProfileTools.IsUnlocked(id)
+            || !ProfileTools.IsEligibleForCreatureAppearance(arrangement)
             || App.DataManager.LocationList.Find(id) is not { } location)
         {
             Log.Trace(Tag, "Location {0} is not eligible for creature appearance", id);

@@ -20,6 +20,25 @@ public sealed class PlaceRegularItemState(
     /// Puts the decoration on the spot. What stood there goes back to the inventory, and a visit planned there is
     /// called off.
     /// </summary>
+    /// <summary>Takes the decoration from the inventory onto the spot, and what stood there back into it.</summary>
+    public static void PutDown(
+        Profile profile, LocationArrangement arrangement, InventoryItem inventoryItem, ItemInfo item, int index)
+    {
+        if (arrangement.Items.Find(placed => placed.Position == index) is { } previous)
+        {
+            if (App.DataManager.ItemInfoList.Find(previous.ItemId) is { } previousItem)
+            {
+                InventoryTools.AddInventory(profile, previousItem, newItem: false, placed: true, quantity: 1, save: true);
+            }
+
+            arrangement.Items.Remove(previous);
+        }
+
+        InventoryTools.RemoveInventory(profile, inventoryItem);
+        arrangement.Items.Add(new LocationArrangement.PlacedItem(item.Id, index, TimeManager.Now));
+        InventoryTools.SetAsPlaced(inventoryItem);
+    }
+
     public static bool SetItem(LocationController location, ItemHotSpot hotSpot, ItemInfo item, InventoryItem inventoryItem)
     {
         var index = LocationState.IndexIn(location.ItemHotSpots, hotSpot);
@@ -38,16 +57,6 @@ public sealed class PlaceRegularItemState(
             profile.Locations.Add(arrangement);
         }
 
-        if (arrangement.Items.Find(placed => placed.Position == index) is { } previous)
-        {
-            if (App.DataManager.ItemInfoList.Find(previous.ItemId) is { } previousItem)
-            {
-                InventoryTools.AddInventory(profile, previousItem, newItem: false, placed: true, quantity: 1, save: true);
-            }
-
-            arrangement.Items.Remove(previous);
-        }
-
         if (hotSpot.CreatureSchedule is { } visit)
         {
             profile.CreatureSchedule.Remove(visit);
@@ -55,9 +64,7 @@ public sealed class PlaceRegularItemState(
         }
 
         Log.Debug(Tag, "Placing item {1} in {0}, {2}", hotSpot, item.Id, locationId);
-        InventoryTools.RemoveInventory(profile, inventoryItem);
-        arrangement.Items.Add(new LocationArrangement.PlacedItem(item.Id, index, TimeManager.Now));
-        InventoryTools.SetAsPlaced(inventoryItem);
+        PutDown(profile, arrangement, inventoryItem, item, index);
         App.AudioManager.PlaySound(UiSound.ButtonPlacingAnItem);
 
         var timeOfDay = TimeManager.TimeOfDay;

@@ -42,9 +42,32 @@ public sealed class LookoutRewardState(LookoutSchedule? schedule, Vector2 creatu
     }
 
     /// <summary>Pays, and records it at once, so that quitting now pays nothing twice.</summary>
-    public void AddReward(Money reward, CreatureData creatureData, CollectionItem collectionItem)
+    public void AddReward(Money reward, CreatureData creatureData, CollectionItem collectionItem) =>
+        Pay(schedule!, reward, creatureData, collectionItem);
+
+    /// <summary>Counts the meeting in the visitor's collection entry, which it gives.</summary>
+    public static CollectionItem Meet(Profile profile, LookoutSchedule visit)
     {
-        schedule!.Claimed = true;
+        // One that came while the player was in the game has not been counted by the scheduler yet.
+        if (ScheduleManager.CountArrival(profile, visit))
+        {
+            InGameEvents.CreatureVisited(visit, missed: false);
+        }
+
+        var entry = profile.Collection.FindOrAdd(visit.CreatureId);
+        if (entry.FirstMet == default)
+        {
+            entry.FirstMet = TimeManager.Now;
+        }
+
+        entry.TimesMet++;
+        return entry;
+    }
+
+    /// <summary>Pays the lookout visitor, and records it at once.</summary>
+    public static void Pay(LookoutSchedule schedule, Money reward, CreatureData creatureData, CollectionItem collectionItem)
+    {
+        schedule.Claimed = true;
         App.Profile.Currency.Add(reward);
         InGameEvents.InteractWithCreatureRewardClaimed(
             schedule, reward, adPrizeOffered: false, collectionItem.Bond, creatureData.Bond.FriendPointsEarned);
@@ -66,21 +89,7 @@ public sealed class LookoutRewardState(LookoutSchedule? schedule, Vector2 creatu
             return;
         }
 
-        var profile = App.Profile;
-
-        // One that came while the player was in the game has not been counted by the scheduler yet.
-        if (ScheduleManager.CountArrival(profile, visit))
-        {
-            InGameEvents.CreatureVisited(visit, missed: false);
-        }
-
-        var entry = profile.Collection.FindOrAdd(visit.CreatureId);
-        if (entry.FirstMet == default)
-        {
-            entry.FirstMet = TimeManager.Now;
-        }
-
-        entry.TimesMet++;
+        var entry = Meet(App.Profile, visit);
         if (StateMachine.Header is not { } header)
         {
             return;

@@ -36,21 +36,14 @@ public sealed class LookoutUpgradeState(State previousState) : State, ILookoutUp
         + Shortfall(currency, CurrencyType.Stone, cost.Stone)
         + Shortfall(currency, CurrencyType.Rope, cost.Rope);
 
-    /// <summary>Builds the next level, paying what is missing in gold acorns. Without enough of those, nothing happens.</summary>
-    public void UpgradeLookout()
+    /// <summary>Raises the lookout a level for that cost, paying what is missing in gold acorns. False without enough of those.</summary>
+    public static bool Build(Profile profile, LookoutId id, LookoutLocation.Cost cost)
     {
-        if (_lookout is not { } lookout || IsComplete)
-        {
-            return;
-        }
-
-        var wallet = App.Profile.Currency;
-        var level = ProfileTools.GetLookoutLevel(App.Profile, lookout.Id);
-        var cost = lookout.GetUpgradeCost(level);
+        var wallet = profile.Currency;
         var gold = GetDeficit(wallet, cost) * MaterialToGoldMultiplier;
         if (!wallet.CanAfford(gold, CurrencyType.GoldAcorn))
         {
-            return;
+            return false;
         }
 
         Take(wallet, CurrencyType.Screw, cost.Screws);
@@ -62,7 +55,24 @@ public sealed class LookoutUpgradeState(State previousState) : State, ILookoutUp
             wallet.Subtract(new Money(CurrencyType.GoldAcorn, gold));
         }
 
-        ProfileTools.SetLookoutLevel(App.Profile, lookout.Id, level + 1);
+        ProfileTools.SetLookoutLevel(profile, id, ProfileTools.GetLookoutLevel(profile, id) + 1);
+        return true;
+    }
+
+    /// <summary>Builds the next level, paying what is missing in gold acorns. Without enough of those, nothing happens.</summary>
+    public void UpgradeLookout()
+    {
+        if (_lookout is not { } lookout || IsComplete)
+        {
+            return;
+        }
+
+        var level = ProfileTools.GetLookoutLevel(App.Profile, lookout.Id);
+        if (!Build(App.Profile, lookout.Id, lookout.GetUpgradeCost(level)))
+        {
+            return;
+        }
+
         Scenes.Find<LookoutLocationSubScene>()?.SetLevel(ProfileTools.GetLookoutLevel(App.Profile, lookout.Id));
         App.SaveProfile(immediate: false);
         CompleteInto(previousState);

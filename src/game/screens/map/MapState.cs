@@ -90,7 +90,8 @@ public sealed class MapState : FooterState, IAllowScroll, IUseMapIcon, IUsesCrea
 
     protected override void OnBackButtonPressed() => GoBack();
 
-    private static bool IsEarly(LocationId location, out int requiredLevel)
+    /// <summary>Whether buying that location now would be early, before a level allows another.</summary>
+    public static bool IsEarly(LocationId location, out int requiredLevel)
     {
         requiredLevel = 0;
         return App.DataManager.GetLocationData(location) is { IgnoreLevelRequirement: false }

@@ -44,7 +44,8 @@ public sealed class MissedCreaturesState(State? previousState) : State, IFadeUiS
         StateMachine.Footer?.Show();
     }
 
-    private static Money GetReward(BaseCreatureSchedule visit)
+    /// <summary>What a missed visitor left behind.</summary>
+    public static Money GetReward(BaseCreatureSchedule visit)
     {
         if (App.DataManager.GetCreatureData(visit.CreatureId) is not { } data)
         {
@@ -140,29 +141,26 @@ public sealed class MissedCreaturesState(State? previousState) : State, IFadeUiS
         }
     }
 
-    private void Settle(Money reward)
+    /// <summary>Pays what the missed visitors left and clears their visits away.</summary>
+    public static void Settle(List<BaseCreatureSchedule> expired, Money reward)
     {
         App.Profile.Currency.Add(reward);
-        TriggerInGameEvents();
-        ClearExpired();
-        App.SaveProfile();
-        IsComplete = true;
-    }
-
-    private void TriggerInGameEvents()
-    {
-        foreach (var visit in _expired)
+        foreach (var visit in expired)
         {
             Log.Debug(Tag, "Missed: id {0}, visited? {1}", visit.CreatureId, visit.Visited);
             InGameEvents.CreatureVisited(visit, missed: true);
             InGameEvents.CreatureVisitedRewardClaimed(visit, missed: true);
         }
+
+        App.Profile.CreatureSchedule.RemoveAll(expired.Contains);
+        App.Profile.LookoutSchedule.RemoveAll(expired.Contains);
+        expired.Clear();
+        App.SaveProfile();
     }
 
-    private void ClearExpired()
+    private void Settle(Money reward)
     {
-        App.Profile.CreatureSchedule.RemoveAll(_expired.Contains);
-        App.Profile.LookoutSchedule.RemoveAll(_expired.Contains);
-        _expired.Clear();
+        Settle(_expired, reward);
+        IsComplete = true;
     }
 }

@@ -66,18 +66,22 @@ public sealed class MissionPrizeState(State previousState) : State, IBlockMissed
 
     public void AddReward()
     {
-        if (_prize is not { } prize || Paid)
+        if (_prize is { } prize && !Paid)
         {
-            return;
+            Paid = Pay(prize);
         }
+    }
 
+    /// <summary>Gives the present and takes the stars it cost. False, and the stars kept, for an unknown item.</summary>
+    public static bool Pay(MissionPrize prize)
+    {
         if (prize.IsMoneyPrize)
         {
             App.Profile.Currency.Add(prize.Money);
         }
         else if (App.DataManager.ItemInfoList.Find(prize.Item ?? "") is not { } item)
         {
-            return;
+            return false;
         }
         else if (item.PlacementType is PlacementType.Food or PlacementType.Plant)
         {
@@ -88,9 +92,9 @@ public sealed class MissionPrizeState(State previousState) : State, IBlockMissed
             InventoryTools.AddInventory(App.Profile, item, newItem: true, placed: false, prize.ItemNumber);
         }
 
-        Paid = true;
         MissionManager.GiftClaimed();
         App.SaveProfile(false);
+        return true;
     }
 
     public void ExitState() => IsComplete = true;

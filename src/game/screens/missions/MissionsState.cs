@@ -35,12 +35,18 @@ public sealed class MissionsState(State previousState) : State, IMissionState
         CompleteInto(new PopupMissionState(this, missionSchedule, MissionsPopupView.Mode.InProgress));
     }
 
-    public void CollectMissionReward(MissionSchedule missionSchedule)
+    /// <summary>Ends a finished mission and pays its star.</summary>
+    public static void Collect(MissionSchedule missionSchedule)
     {
         Log.Trace(Tag, "Collecting reward for mission {0}", missionSchedule.MissionId);
         MissionManager.QuitTask(missionSchedule);
         App.Profile.MissionPoints++;
         App.SaveProfile();
+    }
+
+    public void CollectMissionReward(MissionSchedule missionSchedule)
+    {
+        Collect(missionSchedule);
         _ui.IfAlive()?.Populate();
         CheckStarsCounter();
     }

@@ -57,11 +57,15 @@ public sealed class PlayAreaState : FooterState, State.IHandleClick, IUsesPhotoB
     /// <summary>The player has come face to face with the visitor: counted once a visit.</summary>
     public void MarkAsMet()
     {
-        if (_creatureSchedule is not { Met: false } visit || _controller?.CollectionItem is not { } entry)
+        if (_creatureSchedule is { Met: false } visit && _controller?.CollectionItem is { } entry)
         {
-            return;
+            Meet(visit, entry);
         }
+    }
 
+    /// <summary>Counts a first sight of the visitor in its collection entry, and tells those who follow meetings.</summary>
+    public static void Meet(CreatureSchedule visit, CollectionItem entry)
+    {
         // A visitor that arrived while the player was here has not been counted by the scheduler yet.
         if (ScheduleManager.CountArrival(App.Profile, visit))
         {

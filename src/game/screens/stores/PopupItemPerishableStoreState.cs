@@ -95,7 +95,7 @@ public sealed class PopupItemPerishableStoreState(
     protected override void OnBackButtonPressed() => CompleteInto(PreviousState);
 
     /// <summary>One from the player's stock, if they have one; an empty record of stock is cleared away.</summary>
-    private static bool TakeFromStock(Profile profile, string itemId)
+    public static bool TakeFromStock(Profile profile, string itemId)
     {
         if (profile.PerishableBank.Find(record => record.ItemId == itemId) is not { } stock)
         {
@@ -134,7 +134,7 @@ public sealed class PopupItemPerishableStoreState(
     }
 
     /// <summary>What stood on the spot before goes, and the new one starts its life now.</summary>
-    private static void Replace(LocationArrangement arrangement, ItemInfo info, ItemData data, int position)
+    public static void Replace(LocationArrangement arrangement, ItemInfo info, ItemData data, int position)
     {
         var now = TimeManager.Now;
         if (info.PlacementType == PlacementType.Plant)

@@ -25,6 +25,22 @@ public sealed class PopupItemPurchaseState(
 
     public override string ToString() => "Popup Purchase";
 
+    /// <summary>Pays for the decoration, which the wallet must afford, and puts it in the inventory.</summary>
+    public static InventoryItem Buy(ItemInfo item, ItemData data)
+    {
+        var price = data.Price;
+        App.Profile.Currency.Subtract(price);
+        var record = InventoryTools.AddInventory(App.Profile, item, newItem: true, placed: false, quantity: 1, save: true);
+        if (data.Unique)
+        {
+            BurlowStoreState.IsDirty = true;
+        }
+
+        InGameEvents.ItemPurchased(item.Id, item.PlacementType, price, App.Profile.Level);
+        App.SaveProfile();
+        return record;
+    }
+
     public void PurchaseItem()
     {
         var (item, data) = (Item!, ItemData!);
@@ -44,16 +60,7 @@ public sealed class PopupItemPurchaseState(
         }
 
         App.AudioManager.PlaySound(UiSound.ButtonPositive);
-        wallet.Subtract(price);
-        var record = InventoryTools.AddInventory(App.Profile, item, newItem: true, placed: false, quantity: 1, save: true);
-        if (data.Unique)
-        {
-            BurlowStoreState.IsDirty = true;
-        }
-
-        InGameEvents.ItemPurchased(item.Id, item.PlacementType, price, App.Profile.Level);
-        App.SaveProfile();
-
+        var record = Buy(item, data);
         _nextState = onPurchaseState ?? (PreviousState is BurlowStoreState { IsLocationState: true }
             ? new PlaceRegularItemState(record, item, new LocationState(), PreviousState)
             : PreviousState);

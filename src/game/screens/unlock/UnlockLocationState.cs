@@ -41,7 +41,8 @@ public sealed class UnlockLocationState(
         }
     }
 
-    private void AttemptPurchase(Price price, bool countsAsEarly) => Purchase(price, goToMapState, () =>
+    /// <summary>Opens a location that has been paid for.</summary>
+    public static void Grant(LocationId locationId, MapId mapId, Price price, bool countsAsEarly)
     {
         ProfileTools.Unlock(locationId);
         InGameEvents.LocationPurchased(locationId.ToString(), mapId, price, App.Profile.Level);
@@ -49,5 +50,8 @@ public sealed class UnlockLocationState(
         {
             App.Profile.EarlyScenes++;
         }
-    });
+    }
+
+    private void AttemptPurchase(Price price, bool countsAsEarly) =>
+        Purchase(price, goToMapState, () => Grant(locationId, mapId, price, countsAsEarly));
 }

@@ -14,7 +14,8 @@ public sealed partial class LevelDisplay
     private Money _reward;
     private bool _isAwaited;
 
-    private static Money RewardOf(PlayerLevelData level) => new(level.RewardCurrency, level.Reward);
+    /// <summary>What reaching that level pays.</summary>
+    public static Money RewardOf(PlayerLevelData level) => new(level.RewardCurrency, level.Reward);
 
     private void OnXpGained(PlayerLevelData level, float percentage, bool levelUp)
     {

@@ -5,12 +5,9 @@ public sealed class PlantWateringList : Component
 {
     public const int HoursPerUnit = 12;
 
-    private readonly Selection[] _selections =
-    [
-        new(multiplier: 1, new Money(CurrencyType.Acorn, 5)),
-        new(multiplier: 2, new Money(CurrencyType.Acorn, 9)),
-        new(multiplier: 4, new Money(CurrencyType.Acorn, 15)),
-    ];
+    private const int LeastGainInHours = 6;
+
+    private readonly Selection[] _selections = [.. Offers.Select(offer => new Selection(offer.Hours, offer.Price))];
 
     private PopupListSelection.SelectPlantWater? _selectHandler;
 
@@ -27,21 +24,31 @@ public sealed class PlantWateringList : Component
     public void SetUnits(TimeSpan timeRemaining) =>
         Array.ForEach(_selections, selection => selection.Update(timeRemaining));
 
+    /// <summary>Hours of water and their prices, the shortest first.</summary>
+    public static IReadOnlyList<(int Hours, Money Price)> Offers { get; } =
+    [
+        (1 * HoursPerUnit, new Money(CurrencyType.Acorn, 5)),
+        (2 * HoursPerUnit, new Money(CurrencyType.Acorn, 9)),
+        (4 * HoursPerUnit, new Money(CurrencyType.Acorn, 15)),
+    ];
+
+    /// <summary>How long before that much water would do the plant some good; 0 or less when it would now.</summary>
+    public static int HoursToWait(int hours, TimeSpan timeRemaining) =>
+        (int)Math.Ceiling(timeRemaining.TotalHours) - (hours - LeastGainInHours);
+
     public void SetHandler(PopupListSelection.SelectPlantWater selectHandler) => _selectHandler = selectHandler;
 
     private sealed class Selection
     {
-        private const int LeastGainInHours = 6;
-
         private readonly Label _time = Labels.Heading().Aligned(Anchors.Left);
         private readonly Label _availableValue = Labels.Small().Aligned(Anchors.Left);
         private readonly CurrencyDisplay _cost = new() { RegularBackground = Palette.Cream };
 
-        public Selection(int multiplier, Money price)
+        public Selection(int hours, Money price)
         {
-            (Hours, Price) = (multiplier * HoursPerUnit, price);
+            (Hours, Price) = (hours, price);
             var drops = new WaterDisplay(height: 84);
-            drops.SetValue(multiplier);
+            drops.SetValue(hours / HoursPerUnit);
             var open = new PaperShape(Palette.Sky, cornerRadius: 32) { Lip = 8 }.Filling();
             var closed = Panels.Inlay().Filling();
             Button = new SquishyButtonWithInactive(open, closed).Named($"Water {Hours}").Sized(0, 170)
@@ -57,7 +64,7 @@ public sealed class PlantWateringList : Component
 
         public void Update(TimeSpan timeRemaining)
         {
-            var wait = (int)Math.Ceiling(timeRemaining.TotalHours) - (Hours - LeastGainInHours);
+            var wait = HoursToWait(Hours, timeRemaining);
             _time.Text = Labels.Hours(Hours);
             _availableValue.Text = LocalizationManager.Format("STRING_UI_WATERING_WAIT", Labels.Hours(wait));
             _availableValue.Owner.Active = wait > 0;

@@ -26,17 +26,18 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
     }
 
     [Fact]
-    public void The_creature_of_the_day_is_weighed_like_any_other_and_listed_once()
+    public void The_creature_of_the_day_is_not_weighed_but_now_and_then_put_first()
     {
         StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
         var (elf, pirrel) = Alone("TailorElf", "RegularPirrel");
 
-        var firsts = Enumerable.Range(0, 400).Select(_ => Available(2)).ToList();
+        var orders = Enumerable.Range(0, 1000).Select(_ => Available(2)).ToList();
 
-        Assert.All(firsts, order => Assert.Equal(2, order.Distinct().Count()));
-        // Its boost comes off its weight, and now and then it is put first anyway: it leads more often than not.
-        Assert.InRange(firsts.Count(order => order[0] == pirrel), 180, 260);
-        Assert.Contains(firsts, order => order[0] == elf);
+        // One draw in twenty adds it, always at the front; otherwise it is not in the running at all.
+        var withPirrel = orders.Where(order => order.Contains(pirrel)).ToList();
+        Assert.All(withPirrel, order => Assert.Equal([pirrel, elf], order));
+        Assert.InRange(withPirrel.Count, 25, 80);
+        Assert.All(orders.Except(withPirrel), order => Assert.Equal([elf], order));
     }
 
     [Theory]
@@ -115,6 +116,32 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
             AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, level);
         Assert.Null(At(giant.LookoutAvailability.Level - 1));
         Assert.Same(giant, At(giant.LookoutAvailability.Level));
+    }
+
+    [Fact]
+    public void At_a_lookout_the_boost_of_the_day_brings_its_creature_first()
+    {
+        StartAsRegular();
+        var taste = new Taste { Fun = 1 };
+        foreach (var creature in App.DataManager.GetCreatureData())
+        {
+            creature.LookoutAvailability = new();
+        }
+
+        var (first, ofTheDay) = (App.DataManager.GetCreatureData("MossElk")!, App.DataManager.GetCreatureData("FellGiant")!);
+        foreach (var creature in new[] { first, ofTheDay })
+        {
+            (creature.Weekday, creature.Holiday, creature.EffectsModifier) = (Weekday.Any, Holiday.Any, new() { Fun = 1 });
+            creature.Boundaries = new() { MinScore = 0, BaseScore = 100000, MaxAppearanceChance = 1 };
+            creature.LookoutAvailability = new() { Wilderness = true, Level = 1 };
+        }
+
+        // A boost larger than any weight drawn: it must take the creature of the day to the front, never to the back.
+        ofTheDay.Species = CreatureSpecies.Pirrel;
+        App.DataManager.CalendarData.Bonuses = [new(Weekday.Monday, CreatureSpecies.Pirrel, visitBonus: 2, 0)];
+
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Same(
+            ofTheDay, AppearanceChance.GetLookoutCreature(LookoutId.Wilderness, taste, Weekday.Monday, Holiday.Any, 1)));
     }
 
     private static LocationArrangement Arrangement => Profile.Locations.Find(Square)!;

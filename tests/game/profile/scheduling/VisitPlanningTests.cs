@@ -5,12 +5,14 @@ public sealed class VisitPlanningTests : RegularPlayerTest
     private const LocationId Square = LocationId.TownSquare;
 
     [Fact]
-    public void Leaving_plans_visits_to_each_furnished_place_one_to_a_decoration_and_saves()
+    public void Leaving_plans_visits_to_each_furnished_open_place_one_to_a_decoration_and_saves()
     {
         StartAsRegular(profile =>
         {
             Furnish(profile, Square, 0, 1, 2, 3, 4, 5);
             Furnish(profile, LocationId.RockPools, 0, 1, 2).Food.Clear();
+            Furnish(profile, LocationId.TownHarbour, 0, 1, 2);
+            profile.UnlockedLocations.Remove(LocationId.TownHarbour);
         });
 
         Stage.SetPaused(true);
