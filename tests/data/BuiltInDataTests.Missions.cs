@@ -16,7 +16,7 @@ public sealed partial class BuiltInDataTests
             Assert.True(row.TryGetProperty("species", out _), "Its species is not written."));
 
         var visitors = _game.CreatureData.Where(row => !row.LookoutAvailability.IsLookoutCreature).ToList();
-        var shop = _game.ItemData.Where(CanBeBought).ToList();
+        var shop = Shop();
         ForEach(Data.Missions, mission => mission.Id, mission =>
         {
             var target = mission.Target ?? "";
@@ -55,10 +55,17 @@ public sealed partial class BuiltInDataTests
                 case MissionType.Photo:
                     // Only the first photo of a visit counts, whoever is in it.
                     Assert.Empty(target);
+                    Assert.Contains(visitors, row => Counts(mission, row));
+                    break;
+                case MissionType.Visit:
                     Assert.Contains(_game.CreatureData, row => Counts(mission, row));
                     break;
                 default:
-                    Assert.Contains(_game.CreatureData, row => Counts(mission, row));
+                    // Only a visit to a location is met face to face, and only there does a friendship grow.
+                    Assert.True(
+                        visitors.Any(row => Counts(mission, row)
+                            && (mission.Type != MissionType.Befriend || row.Bond.FriendPointsEarned > 0)),
+                        "Nobody that it counts comes to a location to be met and befriended.");
                     break;
             }
         });

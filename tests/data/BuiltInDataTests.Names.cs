@@ -37,6 +37,7 @@ public sealed partial class BuiltInDataTests
         .. Enum.GetValues<CreatureType>().Except([CreatureType.All])
             .Select(type => $"STRING_UI_CREATUREBOOK_TAB_{type.ToString().ToUpperInvariant()}"),
         .. Enum.GetValues<MapId>().Select(map => $"STRING_MAP_{map.ToString().ToUpperInvariant()}"),
+        .. Enum.GetValues<AchievementId>().SelectMany(UserInterface.AchievementButton.TextKeys),
     ]);
 
     // The game is played with a mouse in a window; and a key that slipped into a text would be read out as it stands.
@@ -87,6 +88,26 @@ public sealed partial class BuiltInDataTests
             Assert.All(
                 file.Costumes.SelectMany(costume => new[] { costume.Skin, costume.NightSkin }).OfType<string>(),
                 skin => Assert.True(art.PartIds.Any(id => id.EndsWith("--" + skin, StringComparison.Ordinal)), $"Its {skin} costume is not drawn."));
+
+            // A costume or a sound kept for an item that is none, or for a holiday that never comes, is never seen or heard.
+            string?[] items = [.. file.Costumes.Select(costume => costume.Item), .. file.Sounds.Select(sound => sound.Item)];
+            Assert.DoesNotContain(items.OfType<string>(), id => !_game.ItemData.Any(item => item.ItemId == id));
+            Assert.DoesNotContain(file.Costumes, costume => costume.Holiday == Holiday.Winter);
+        });
+
+    // Each cue in an animation is a voice or an effect, but the one that shakes the camera.
+    [Fact]
+    public void Every_sound_that_a_creature_cues_in_its_animations_is_shipped() =>
+        ForEach(_game.CreatureData, row => row.CreatureId, row =>
+        {
+            var file = Data.CreatureInfoList.Find(row.CreatureId)!.File;
+            var sounds = file.AllSounds().Select(sound => sound.Event).ToHashSet();
+            var silent = file.Rig().Animations
+                .SelectMany(animation => animation.Events, (animation, cue) => $"{cue.Name} in {animation.Name}")
+                .Where(cue => !sounds.Contains(cue[..cue.IndexOf(" in ", StringComparison.Ordinal)])
+                    && !cue.StartsWith("Troll_ScreenShake ", StringComparison.Ordinal))
+                .ToList();
+            Assert.True(silent.Count == 0, $"Its voice ({file.Voice}) has nothing for {string.Join(", ", silent)}.");
         });
 
     private static IEnumerable<Animation[]> Lines(Question question) =>

@@ -70,17 +70,18 @@ public sealed partial class BuiltInDataTests : GameTest
     });
 
     [Fact]
-    public void Each_level_of_each_lookout_draws_someone_and_nobody_comes_to_an_unbuilt_one()
+    public void Each_level_of_each_lookout_draws_its_own_great_visitor_and_nobody_comes_to_an_unbuilt_one()
     {
         var visitors = _game.CreatureData.Where(row => row.LookoutAvailability.IsLookoutCreature).ToList();
         foreach (var lookout in Enum.GetValues<LookoutId>())
         {
             var levels = LookoutFile.Load(lookout).Blueprints.Length;
+            Assert.Equal(5, levels);
             ForEach(
                 visitors.Where(row => row.LookoutAvailability.AppearsInLookout(lookout)),
                 row => row.CreatureId,
                 row => Assert.InRange(row.LookoutAvailability.Level, 1, levels));
-            ForEach(Enumerable.Range(1, levels), level => $"{lookout} {level}", level => Assert.Contains(
+            ForEach(Enumerable.Range(1, levels), level => $"{lookout} {level}", level => Assert.Single(
                 visitors, row => row.LookoutAvailability.AppearsInLookout(lookout) && row.LookoutAvailability.Level == level));
         }
     }
@@ -131,7 +132,9 @@ public sealed partial class BuiltInDataTests : GameTest
         Assert.Equal((8, 8, 13), (_game.LocationData.Length, Data.TraderList.Count, Data.Achievements.Count));
         AssertSame(Enum.GetValues<LocationId>(), _game.LocationData.Select(location => location.LocationId));
         ForEach(Data.LocationList, location => location.Id, location => AssertTexts(location.NameKey, location.DescriptionKey));
-        ForEach(Data.LocationList, location => location.Id, location => Assert.True(location.ItemHotSpotCount > 0));
+        ForEach(Data.LocationList, location => location.Id, location => Assert.True(
+            location is { ItemHotSpotCount: >= 6 and <= 9, FoodHotSpotCount: 2, PlantHotSpotCount: 2 or 3 },
+            $"It has {location.ItemHotSpotCount} decoration, {location.FoodHotSpotCount} food and {location.PlantHotSpotCount} plant spots."));
 
         Assert.Equal(Enum.GetValues<TraderId>().Except([TraderId.All]), Data.TraderList.Select(trader => trader.Id));
         ForEach(Data.TraderList, trader => trader.Id, trader =>
@@ -181,7 +184,7 @@ public sealed partial class BuiltInDataTests : GameTest
             // A missing text or target is also an error in the log, which fails the test.
             Assert.NotEmpty(MissionManager.LocalizeString(mission)!);
             Assert.InRange(mission.Value, 1, CollectionItem.MaxBond);
-            Assert.InRange(mission.MinPlayerLevel, 1, mission.MaxPlayerLevel);
+            Assert.InRange(mission.MinPlayerLevel, 1, Math.Min(mission.MaxPlayerLevel, _game.PlayerLevelData.Length));
             Assert.True(Enum.IsDefined(mission.CreatureSpecies), "Its species must be written, if only as All.");
             Assert.NotEqual(nameof(GameType.Quiz), mission.Target);
         });

@@ -26,10 +26,8 @@ public sealed partial class AchievementButton : SquishyButton
     public AchievementButton(AchievementId id)
     {
         _achievementId = id;
-        var art = AchievementArt.KeyOf(id);
-        _description = $"STRING_ACHIEVEMENT_{art}_DESCRIPTION";
-        _descriptionComplete = $"STRING_ACHIEVEMENT_{art}_DESCRIPTION_COMPLETE";
-        _names = [.. Enumerable.Range(0, LevelCount + 1).Select(level => $"STRING_ACHIEVEMENT_{art}_NAME_{level}")];
+        string[] keys = TextKeys(id);
+        (_description, _descriptionComplete, _names) = (keys[0], keys[1], keys[2..]);
         ClickSound = UiSound.ButtonPositive;
         _name.Font = Font.Bold;
         _name.FontSize = 32;
@@ -47,6 +45,18 @@ public sealed partial class AchievementButton : SquishyButton
     }
 
     public AchievementId AchievementId => _achievementId;
+
+    /// <summary>Its description, that once it is complete, and its names from no level to the last.</summary>
+    public static string[] TextKeys(AchievementId id)
+    {
+        var art = AchievementArt.KeyOf(id);
+        return
+        [
+            $"STRING_ACHIEVEMENT_{art}_DESCRIPTION",
+            $"STRING_ACHIEVEMENT_{art}_DESCRIPTION_COMPLETE",
+            .. Enumerable.Range(0, LevelCount + 1).Select(level => $"STRING_ACHIEVEMENT_{art}_NAME_{level}"),
+        ];
+    }
 
     public string Name => LocalizationManager.Text(_names[Math.Min(_lastLevelClaimed, _names.Length - 1)]);
 
