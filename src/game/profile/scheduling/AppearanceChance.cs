@@ -103,8 +103,8 @@ public static class AppearanceChance
         return Rank(candidates, taste, bonus, _ => 0).FirstOrDefault();
     }
 
-    /// <summary>Any whole decoration that has no visit yet.</summary>
-    public static int GetFreeCreatureHotSpot(Location location, Profile profile)
+    /// <summary>Any whole decoration that has no visit yet. Every creature is as happy on any of them.</summary>
+    public static int GetFreeCreatureHotSpot(Location location, Profile profile, Personality creaturePersonality)
     {
         var decorations = profile.Locations.Find(location.Id)?.Items ?? [];
         var free = decorations.Where(item => !item.IsDestroyed).Select(item => item.Position).ToList();
@@ -149,7 +149,9 @@ public static class AppearanceChance
             {
                 var weight = Dice.Range(0, creature.Boundaries.MaxAppearanceChance) - (calendar + rarity);
                 var isTrueFriend = App.Profile.Collection.Find(creature.CreatureId)?.Bond >= CollectionItem.MaxBond;
-                weighted.Add(new(isTrueFriend ? weight * FullBondFactor : weight, creature));
+
+                // A true friend comes sooner: half its weight is taken off, even when boosts have made it negative.
+                weighted.Add(new(isTrueFriend ? weight - MathF.Abs(weight) * FullBondFactor : weight, creature));
             }
         }
 

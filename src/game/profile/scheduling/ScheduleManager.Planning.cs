@@ -159,7 +159,8 @@ public sealed partial class ScheduleManager
 
         foreach (var creature in creatures)
         {
-            var spot = AppearanceChance.GetFreeCreatureHotSpot(location, profile);
+            var personality = App.DataManager.CreatureInfoList.Find(creature.CreatureId)?.Personality ?? default;
+            var spot = AppearanceChance.GetFreeCreatureHotSpot(location, profile, personality);
             if (spot == AppearanceChance.NoSpot)
             {
                 break;

@@ -26,6 +26,20 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
     }
 
     [Fact]
+    public void A_true_friend_comes_first_even_when_plants_have_made_every_weight_negative()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
+        var (stranger, friend) = Alone("TailorElf", "PostElf");
+        (stranger.Rarity, friend.Rarity) = (Rarity.Rare, Rarity.Rare);
+        var clover = App.DataManager.GetItemData("Clover")!;
+        (clover.ChanceBoost, clover.ChanceBoostAmount) = (Rarity.Rare, 4);
+        Arrangement.Plants = [new("Clover", 0, Clock.Now.UtcDateTime, TimeSpan.FromDays(7)) { Level = 2 }];
+        Profile.Collection.Add(new CollectionItem(friend.CreatureId, CollectionItem.MaxBond));
+
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal([friend, stranger], Available(2)));
+    }
+
+    [Fact]
     public void The_creature_of_the_day_is_not_weighed_but_now_and_then_put_first()
     {
         StartAsRegular(profile => Furnish(profile, Square, 0, 1, 2));
@@ -94,9 +108,9 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
 
         Assert.All(
             Enumerable.Range(0, 20),
-            _ => Assert.Equal(8, AppearanceChance.GetFreeCreatureHotSpot(square, Profile)));
+            _ => Assert.Equal(8, AppearanceChance.GetFreeCreatureHotSpot(square, Profile, Personality.None)));
         Plan("TailorElf", Square, 8);
-        Assert.Equal(AppearanceChance.NoSpot, AppearanceChance.GetFreeCreatureHotSpot(square, Profile));
+        Assert.Equal(AppearanceChance.NoSpot, AppearanceChance.GetFreeCreatureHotSpot(square, Profile, Personality.None));
     }
 
     [Fact]
