@@ -21,7 +21,8 @@ public sealed class LanguageTourJourney
         nameof(MapSelectState), nameof(MapState), nameof(LocationState), nameof(BurlowStoreState),
         nameof(PerishableStoreState), nameof(InventoryState), nameof(CreatureBookState), nameof(MissionsState),
         nameof(PlayAreaState), nameof(CreatureBookStatsState), nameof(LookoutLocationState),
-        nameof(LookoutUpgradeState), "DragonCardsGame",
+        nameof(LookoutUpgradeState), "DragonCardsGame", nameof(PhotoGalleryState), nameof(PhotoViewerState),
+        nameof(PopupPlantItemState),
     ];
 
     [Fact]
@@ -43,7 +44,7 @@ public sealed class LanguageTourJourney
             }
             catch (Exception failure)
             {
-                faults.Add($"{language}: the tour stopped, {failure.Message}");
+                faults.Add($"{language}: the tour stopped, {failure}");
                 guide.Leave();
             }
 

@@ -14,8 +14,15 @@ public sealed partial class TourGuide(string language) : Journey
     /// <summary>A Monday morning.</summary>
     private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
 
+    // Read once, into plain values: guides walk side by side, and a JSON node is not to be read from two threads.
     private static readonly JsonNode Tables =
         JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!;
+
+    private static readonly int LevelThirty =
+        (int)Tables["player_levels"]!.AsArray().Single(row => (int)row!["value"]! == 30)!["xp"]!;
+
+    private static readonly string[] Creatures =
+        [.. Tables["creatures"]!.AsArray().Select(creature => (string)creature!["id"]!)];
 
     private static readonly string[] LanguageNames = [.. JsonNode.Parse(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Languages.json")))!["languages"]!
@@ -74,6 +81,7 @@ public sealed partial class TourGuide(string language) : Journey
         Until("screen", nameof(LocationState));
         Wait(2);
         FurnishWithThePinwheelAndASandwich();
+        PlantAndWater();
         GoAway(TimeSpan.FromHours(6));
         Explore(clicks);
     }
@@ -154,6 +162,38 @@ public sealed partial class TourGuide(string language) : Journey
         Until("screen", nameof(MapState));
     }
 
+    /// <summary>In a location: a plant bought for its first plant spot, and its card opened and watered.</summary>
+    private void PlantAndWater()
+    {
+        Tap("plant spot 0");
+        Until("screen", nameof(PerishableStoreState));
+        Wait(1.5);
+        Tap("Cell");
+        Wait(0.5);
+        Tap("Buy");
+        Until("screen", nameof(LocationState));
+        Wait(1);
+        Tap("plant spot 0");
+        Wait(1);
+        if (Seen.Names.Contains("Water"))
+        {
+            Tap("Water");
+            Wait(1);
+        }
+
+        BackTo(nameof(LocationState));
+    }
+
+    private void BackTo(string screen)
+    {
+        for (var steps = 0; Seen.Screen != screen; steps++)
+        {
+            Assert.True(steps < 6, $"{screen} never came back; the game stands at {Seen.Screen}.");
+            Back();
+            Wait(1);
+        }
+    }
+
     /// <summary>From a map: the book, and the page of the first creature that has been met, and of the next.</summary>
     private void ReadTheBook()
     {
@@ -167,6 +207,15 @@ public sealed partial class TourGuide(string language) : Journey
             Wait(1);
             if (Seen.Screen == nameof(CreatureBookStatsState))
             {
+                Tap("Photos");
+                Until("screen", nameof(PhotoGalleryState));
+                Wait(1);
+                Tap("Photo 1");
+                Until("screen", nameof(PhotoViewerState));
+                Wait(1.5);
+                Tap("Share");
+                Wait(1);
+                BackTo(nameof(CreatureBookStatsState));
                 Tap("Next Creature");
                 Wait(1);
                 Back();
@@ -217,23 +266,30 @@ public sealed partial class TourGuide(string language) : Journey
     }
 
     /// <summary>A month in: level 30, money for everything, a few friends, and the lookouts not yet begun.</summary>
-    private static void Regular(Profile profile)
+    private void Regular(Profile profile)
     {
-        profile.Xp = (int)Tables["player_levels"]!.AsArray().Single(row => (int)row!["value"]! == 30)!["xp"]!;
+        profile.Xp = LevelThirty;
         foreach (var currency in Enum.GetValues<CurrencyType>().Where(currency => currency != CurrencyType.RandomMaterial))
         {
             profile.Currency.Values[(int)currency] = currency == CurrencyType.Acorn ? 20_000 : 5_000;
         }
 
         var met = new DateTime(2026, 2, 20, 10, 0, 0, DateTimeKind.Utc);
-        foreach (var (creature, index) in Tables["creatures"]!.AsArray().Select((creature, index) => (creature!, index)))
+        foreach (var (id, index) in Creatures.Select((id, index) => (id, index)))
         {
             if (index % 3 == 0)
             {
-                profile.Collection.Add(new CollectionItem((string)creature["id"]!, bond: index, timesMet: 2, timesVisited: 3)
+                var entry = new CollectionItem(id, bond: index, timesMet: 2, timesVisited: 3) { FirstMet = met };
+                if (id == "Corvel")
                 {
-                    FirstMet = met,
-                });
+                    // The first friend in the book, with a photo in it.
+                    var picture = Texture.Paint(640, 640, painter => painter.Fill(new Rect(0, 0, 640, 640), Palette.Leaf));
+                    var photos = Directory.CreateDirectory(Path.Combine(DataFolder, "Photos")).FullName;
+                    File.WriteAllBytes(Path.Combine(photos, $"Photo0_{id}_0.png"), picture.EncodePng());
+                    (entry.ScreenshotIds, entry.ScreenshotCounter) = ([0], 1);
+                }
+
+                profile.Collection.Add(entry);
             }
         }
     }
