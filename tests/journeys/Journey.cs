@@ -234,6 +234,11 @@ public abstract class Journey : IDisposable
         Assert.Contains(Seen.Play, new[] { "RewardClaimedState", "BonusRewardBoxState" });
     }
 
+    /// <summary>Called with what is on screen after every step.</summary>
+    protected virtual void Saw(Sight sight, string after)
+    {
+    }
+
     /// <summary>Any command of the driver's, and its answer.</summary>
     public JsonNode Do(string command)
     {
@@ -251,6 +256,10 @@ public abstract class Journey : IDisposable
         Now = (DateTime)Ask("now")["now"]!;
         var answer = HasQuit ? null : Ask("look", after);
         _sight = answer?.Deserialize<Sight>(JsonSerializerOptions.Web);
+        if (_sight is not null)
+        {
+            Saw(_sight, after);
+        }
     }
 
     private JsonNode Ask(string command, string? step = null)

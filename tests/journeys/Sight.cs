@@ -13,5 +13,6 @@ public sealed record Sight(
 
     public sealed record Target(string Name, int X, int Y, bool Enabled);
 
-    public sealed record Label(string Text, bool Fits);
+    /// <param name="Missing">The characters of it that no font here can show, if any.</param>
+    public sealed record Label(string Text, bool Fits, string? Missing = null);
 }

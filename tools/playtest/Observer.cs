@@ -88,7 +88,16 @@ internal sealed class Observer : IDisposable
         ["enabled"] = target.IsEnabled,
     };
 
-    private static JsonObject Describe(ShownText shown) => new() { ["text"] = shown.Text, ["fits"] = shown.Fits };
+    private static JsonObject Describe(ShownText shown)
+    {
+        var described = new JsonObject { ["text"] = shown.Text, ["fits"] = shown.Fits };
+        if (shown.Missing.Length > 0)
+        {
+            described["missing"] = shown.Missing;
+        }
+
+        return described;
+    }
 
     private void Note(LogEntry entry)
     {

@@ -25,7 +25,7 @@ public static class Inspector
                 if (item.Renderer is Label label && !string.IsNullOrWhiteSpace(label.Text)
                     && item.IsSeenBy(camera) && IsVisible(item, camera))
                 {
-                    texts.Add(new ShownText(label.Text, label.Fits));
+                    texts.Add(new ShownText(label.Text, label.Fits, label.MissingCharacters));
                 }
             }
         }

@@ -122,7 +122,7 @@ public sealed class InspectorTests : StageTest
         Scenes.Add(new Canvas().Holding(
             new Label("Roomy").Sized(400, 100),
             new Label("Unpronounceable").Sized(20, 10),
-            new Label("Without a box"),
+            new Label("Without a box \U0003FFFD"),
             new Label("Peeping in").Sized(400, 100).At(560, 0),
             new Label("Off screen").Sized(400, 100).At(800, 0),
             new Label(" ").Sized(400, 100),
@@ -138,7 +138,7 @@ public sealed class InspectorTests : StageTest
         Assert.Equal(
             [
                 new("In the world", true), new("Roomy", true), new("Unpronounceable", false),
-                new("Without a box", true), new ShownText("Peeping in", true),
+                new("Without a box \U0003FFFD", true, "\U0003FFFD"), new ShownText("Peeping in", true),
             ],
             Inspector.Texts());
     }

@@ -32,7 +32,7 @@ public sealed class InventoryView : View
         _tradeButtonIcon.Owner.SiblingIndex = 0;
 
         _materialPanel = new ColorBox(Palette.Inlay, cornerRadius: 40).Sized(882, 150).Anchored(Anchors.Top).At(0, -215)
-            .With(new Row(gap: 40) { Padding = new(40, 0) })
+            .With(new Row(gap: 20) { Padding = new(28, 0) })
             .Holding(
                 Material(CurrencyType.Screw, _screws),
                 Material(CurrencyType.Wood, _wood),
@@ -140,7 +140,7 @@ public sealed class InventoryView : View
     }
 
     private static SceneObject Material(CurrencyType type, Label amount) =>
-        new Row(gap: 14).With(new SpareRoom()).Holding(Icons.Image(Icons.Of(type), 80), amount.Colored(Palette.Ink)).Owner;
+        new Row(gap: 10).With(new SpareRoom()).Holding(Icons.Image(Icons.Of(type), 72), amount.Colored(Palette.Ink)).Owner;
 
     private void Wire()
     {

@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using static System.FormattableString;
+
+namespace Tamsel.Tests;
+
+/// <summary>
+/// Walks one language through the game: the opening chapter as a newcomer plays it, then a regular's game, where it
+/// clicks everything it has not clicked on that screen before, goes back when nothing is left, and now and then goes
+/// away for visitors to come. Every label it passes is read.
+/// </summary>
+public sealed partial class TourGuide(string language) : Journey
+{
+    /// <summary>A Monday morning.</summary>
+    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
+    private static readonly JsonNode Tables =
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!;
+
+    private static readonly string[] LanguageNames = [.. JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Languages.json")))!["languages"]!
+        .AsArray().Select(entry => (string)entry!["name"]!)];
+
+    // Clicks that would end the tour, or change what the rest of it reads.
+    private static readonly string[] Avoided = ["Quit", "Exit", "Restart", "Delete", "Developer", .. LanguageNames];
+
+    // Tried after everything else on a screen.
+    private static readonly string[] WaysOut = ["Back", "Close", "No review", "Skip", "Continue", "Back to the title"];
+
+    private static readonly string?[] SameEverywhere =
+    [
+        nameof(CreatureBookState), nameof(CreatureBookStatsState), nameof(MissionsState), nameof(InventoryState),
+        nameof(CreatureCalendarState), nameof(DailyRewardState), nameof(PopupAchievementState),
+        nameof(PopupMissionState), nameof(PhotoGalleryState), nameof(PhotoViewerState), nameof(MissionPrizeState),
+    ];
+
+    // The same wherever they are opened from, so seen once.
+    private static readonly string[] Everywhere =
+        ["Menu", "Back to the title", "Missions", "Inventory", "Book", "Calendar"];
+
+    private readonly Wording _wording = new(language);
+    private readonly string? _shots = Environment.GetEnvironmentVariable("TAMSEL_TOUR_SHOTS") is { Length: > 0 } folder
+        ? Directory.CreateDirectory(Path.Combine(folder, language)).FullName
+        : null;
+
+    private readonly Dictionary<string, string> _faults = [];
+
+    public string Language => language;
+
+    /// <summary>Each label that read badly, once, with where it was seen.</summary>
+    public IEnumerable<string> Faults => _faults.Select(fault => $"\"{fault.Key}\" {fault.Value}");
+
+    /// <summary>The screens that it saw, as screen and play state.</summary>
+    public SortedSet<string> Places { get; } = new(StringComparer.Ordinal);
+
+    public void Walk(int clicks)
+    {
+        Start("--language", language, "--seed", "1", "--now", Invariant($"{Morning:O}"));
+        TutorialWalks.MainChapter(this);
+        Quit();
+        Directory.Delete(DataFolder, recursive: true);
+
+        StartAsRegular(Regular, "--language", language, "--seed", "2", "--now", Invariant($"{Morning.AddDays(30):O}"));
+        EnterTheMap();
+        Until("screen", nameof(MapState));
+        Tap("TamselsOldHouse");
+        Until("screen", nameof(LocationState));
+        Wait(2);
+        FurnishWithThePinwheelAndASandwich();
+        GoAway(TimeSpan.FromHours(6));
+        Explore(clicks);
+    }
+
+    /// <summary>After a failure: a picture of where it happened, if pictures are kept, and the game closed.</summary>
+    public void Leave()
+    {
+        if (_shots is not null && !HasQuit)
+        {
+            File.WriteAllBytes(Path.Combine(_shots, "stopped here.png"), Shot());
+        }
+
+        Kill();
+    }
+
+    protected override void Saw(Sight sight, string after)
+    {
+        var place = $"{sight.Screen}{(sight.Play is { } play ? " " + play : "")}";
+        if (_shots is not null)
+        {
+            File.AppendAllText(Path.Combine(_shots, "route.txt"), $"{after} -> {sight.Scene} {place}\n");
+        }
+
+        if (Places.Add(place) && _shots is not null)
+        {
+            File.WriteAllBytes(Path.Combine(_shots, $"{Places.Count:00} {place}.png"), Shot());
+        }
+
+        foreach (var label in sight.Texts)
+        {
+            if (_wording.Fault(label) is { } fault)
+            {
+                if (_faults.TryAdd(label.Text, $"{fault}, on {place} after {after}") && _shots is not null)
+                {
+                    File.WriteAllBytes(Path.Combine(_shots, $"fault {_faults.Count:00}.png"), Shot());
+                }
+            }
+        }
+    }
+
+    /// <summary>A month in: level 30, money for everything, a few friends, and the lookouts not yet begun.</summary>
+    private static void Regular(Profile profile)
+    {
+        profile.Xp = (int)Tables["player_levels"]!.AsArray().Single(row => (int)row!["value"]! == 30)!["xp"]!;
+        foreach (var currency in Enum.GetValues<CurrencyType>().Where(currency => currency != CurrencyType.RandomMaterial))
+        {
+            profile.Currency.Values[(int)currency] = currency == CurrencyType.Acorn ? 20_000 : 2_000;
+        }
+
+        var met = new DateTime(2026, 2, 20, 10, 0, 0, DateTimeKind.Utc);
+        foreach (var (creature, index) in Tables["creatures"]!.AsArray().Select((creature, index) => (creature!, index)))
+        {
+            if (index % 3 == 0)
+            {
+                profile.Collection.Add(new CollectionItem((string)creature["id"]!, bond: index, timesMet: 2, timesVisited: 3)
+                {
+                    FirstMet = met,
+                });
+            }
+        }
+    }
+
+    /// <summary>Clicks what is new, leaving the ways out for last, until nothing is new for a while.</summary>
+    private void Explore(int clicks)
+    {
+        HashSet<string> tried = [];
+        for (var (click, idle) = (0, 0); click < clicks && idle < 12; click++)
+        {
+            if (HasQuit)
+            {
+                Restart(later: TimeSpan.FromMinutes(1));
+            }
+
+            if (click % 50 == 49)
+            {
+                GoAway(TimeSpan.FromHours(3));
+            }
+
+            // What a screen offers depends on the scene it is opened in, except for these.
+            var place = $"{(SameEverywhere.Contains(Seen.Screen) ? "" : Seen.Scene)} {Seen.Screen} {Seen.Play}";
+            var next = Seen.Targets
+                .Where(target => target.Enabled && !Avoided.Contains(target.Name))
+                .Select(target => target.Name)
+                .OrderBy(name => WaysOut.Contains(name) ? 2 : Everywhere.Contains(name) || name == "Shop" ? 1 : 0)
+                .FirstOrDefault(name =>
+                    tried.Add($"{(Everywhere.Contains(name) ? "" : place)}: {Numberless().Replace(name, "#")}"));
+            if (next is not null)
+            {
+                Do($"tap {next}");
+                idle = 0;
+            }
+            else if (++idle % 3 != 0)
+            {
+                Back();
+            }
+            else
+            {
+                Tap(540, 1000);
+            }
+
+            if (!HasQuit)
+            {
+                Wait(1);
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Numberless();
+}
