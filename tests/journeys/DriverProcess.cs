@@ -12,11 +12,17 @@ public sealed class DriverProcess : IDisposable
     private readonly Task<string> _complaints;
 
     public DriverProcess(params string[] arguments)
+        : this(culture: null, arguments)
+    {
+    }
+
+    /// <param name="culture">The system's culture for the driver, such as tr_TR.UTF-8, or null for this one's.</param>
+    public DriverProcess(string? culture, params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var driver = Path.Combine(AppContext.BaseDirectory, "Tamsel.Playtest.dll");
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        _process = Process.Start(new ProcessStartInfo(dotnet, [driver, .. arguments])
+        var start = new ProcessStartInfo(dotnet, [driver, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -24,7 +30,13 @@ public sealed class DriverProcess : IDisposable
             StandardInputEncoding = utf8,
             StandardOutputEncoding = utf8,
             StandardErrorEncoding = utf8,
-        })!;
+        };
+        if (culture is not null)
+        {
+            (start.Environment["LANG"], start.Environment["LC_ALL"]) = (culture, culture);
+        }
+
+        _process = Process.Start(start)!;
         _complaints = _process.StandardError.ReadToEndAsync();
     }
 

@@ -20,6 +20,9 @@ public abstract class Journey : IDisposable
     /// <summary>It is there before the game starts, so that a journey can put files in it.</summary>
     public string DataFolder => _scratch.CreateSubdirectory("data").FullName;
 
+    /// <summary>The system's culture that the game is started in, such as tr_TR.UTF-8; null for this process's.</summary>
+    public string? Culture { get; init; }
+
     /// <summary>What is on screen after the last step.</summary>
     public Sight Seen => _sight ?? throw new InvalidOperationException("The game is not running.");
 
@@ -57,7 +60,7 @@ public abstract class Journey : IDisposable
     {
         Assert.True(HasQuit, "The game is running already.");
         _options = options;
-        _driver = new DriverProcess(["--data-dir", DataFolder, .. options]);
+        _driver = new DriverProcess(Culture, ["--data-dir", DataFolder, .. options]);
         Look();
     }
 

@@ -20,7 +20,8 @@ public sealed class LanguageTourJourney
     [
         nameof(MapSelectState), nameof(MapState), nameof(LocationState), nameof(BurlowStoreState),
         nameof(PerishableStoreState), nameof(InventoryState), nameof(CreatureBookState), nameof(MissionsState),
-        nameof(PlayAreaState),
+        nameof(PlayAreaState), nameof(CreatureBookStatsState), nameof(LookoutLocationState),
+        nameof(LookoutUpgradeState), "DragonCardsGame",
     ];
 
     [Fact]

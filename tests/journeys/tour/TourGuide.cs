@@ -61,7 +61,13 @@ public sealed partial class TourGuide(string language) : Journey
         Directory.Delete(DataFolder, recursive: true);
 
         StartAsRegular(Regular, "--language", language, "--seed", "2", "--now", Invariant($"{Morning.AddDays(30):O}"));
-        EnterTheMap();
+        EnterTheMap("Town Map");
+        Until("screen", nameof(MapState));
+        PlayACardMatch();
+        BuildTheLookout();
+        ReadTheBook();
+        Tap("Back");
+        Until("scene", nameof(SceneId.WildernessMap));
         Until("screen", nameof(MapState));
         Tap("TamselsOldHouse");
         Until("screen", nameof(LocationState));
@@ -80,6 +86,102 @@ public sealed partial class TourGuide(string language) : Journey
         }
 
         Kill();
+    }
+
+    /// <summary>From the town map, a match at the card table, laying the first card of the hand each turn.</summary>
+    private void PlayACardMatch()
+    {
+        Wait(2);
+        Drag(0.5, (540, 900), (540, 700)); // The table stands further up the map.
+        Wait(1);
+        Tap("Dragon Cards");
+        Until("play", "LadderState");
+        Wait(1.5);
+        Tap("Play");
+        Until("play", "PickCards");
+        Wait(1.5);
+        Tap("Card Fire", "Card Water", "Card Metal");
+        for (var turns = 0; Seen.Play is not "GameOver"; turns++)
+        {
+            Assert.True(turns < 400, $"The match never ended; it stands at {Seen.Play}.");
+            var hand = Seen.Targets.FirstOrDefault(target => target.Name.StartsWith("Card ", StringComparison.Ordinal)
+                && !target.Name.StartsWith("Card Opponent", StringComparison.Ordinal) && target.Y > 1400);
+            if (Seen.Play is "PlayerTurn" && hand is not null)
+            {
+                Do($"tap {hand.Name}");
+            }
+            else
+            {
+                Wait(0.5);
+            }
+        }
+
+        Wait(3);
+        for (var steps = 0; Seen.Screen != nameof(MapState); steps++)
+        {
+            Assert.True(steps < 20, $"The card table was never left; it stands at {Seen.Play}.");
+            if (new[] { "Collect", "Back" }.FirstOrDefault(Seen.Names.Contains) is { } way)
+            {
+                Do($"tap {way}");
+            }
+            else
+            {
+                Back();
+            }
+
+            Wait(1.5);
+        }
+    }
+
+    /// <summary>From the town map: the lookout bought early, and its first level built.</summary>
+    private void BuildTheLookout()
+    {
+        Wait(1);
+        Tap("Lookout");
+        Until("screen", nameof(UnlockLookoutsState));
+        Wait(1);
+        Tap("Unlock Early");
+        Until("screen", nameof(LookoutLocationState));
+        Wait(1.5);
+        Tap("Upgrade");
+        Until("screen", nameof(LookoutUpgradeState));
+        Wait(1);
+        Tap("Build");
+        Until("screen", nameof(LookoutLocationState));
+        Wait(3);
+        Tap("Back");
+        Until("screen", nameof(MapState));
+    }
+
+    /// <summary>From a map: the book, and the page of the first creature that has been met, and of the next.</summary>
+    private void ReadTheBook()
+    {
+        Wait(1);
+        Tap("Book");
+        Until("screen", nameof(CreatureBookState));
+        Wait(1);
+        foreach (var card in Seen.Names.Where(name => name.StartsWith("Card", StringComparison.Ordinal)).ToArray())
+        {
+            Tap(card);
+            Wait(1);
+            if (Seen.Screen == nameof(CreatureBookStatsState))
+            {
+                Tap("Next Creature");
+                Wait(1);
+                Back();
+                break;
+            }
+        }
+
+        Until("screen", nameof(CreatureBookState));
+        Back();
+        Wait(1);
+        if (Seen.Names.Contains("No review"))
+        {
+            Tap("No review");
+        }
+
+        Until("screen", nameof(MapState));
     }
 
     protected override void Saw(Sight sight, string after)
@@ -113,7 +215,7 @@ public sealed partial class TourGuide(string language) : Journey
         profile.Xp = (int)Tables["player_levels"]!.AsArray().Single(row => (int)row!["value"]! == 30)!["xp"]!;
         foreach (var currency in Enum.GetValues<CurrencyType>().Where(currency => currency != CurrencyType.RandomMaterial))
         {
-            profile.Currency.Values[(int)currency] = currency == CurrencyType.Acorn ? 20_000 : 2_000;
+            profile.Currency.Values[(int)currency] = currency == CurrencyType.Acorn ? 20_000 : 5_000;
         }
 
         var met = new DateTime(2026, 2, 20, 10, 0, 0, DateTimeKind.Utc);

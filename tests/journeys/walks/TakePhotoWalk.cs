@@ -4,7 +4,7 @@ public static partial class TutorialWalks
 {
     /// <summary>
     /// From a visitor's close-up, where Tamsel points at the camera once the opening chapter is over, through the
-    /// first photo into the friendship book, and back to the visitor.
+    /// first photo into the creature book, and back to the visitor.
     /// </summary>
     public static void TakePhoto(Journey j)
     {

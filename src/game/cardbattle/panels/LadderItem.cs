@@ -107,7 +107,8 @@ public sealed class LadderItem : Component
         TamselBundles.SetItemIconSmall(new TamselBundles.IconRequest(_subImage, item.Id));
         _subImage.Owner.Active = true;
         _image.Owner.Active = false;
-        _text.Text = item.Name.ToUpperInvariant();
+        // A prize's name may take two lines in the languages that name it at length.
+        (_text.Text, _text.Wraps, _text.LineSpacing) = (item.Name.ToUpperInvariant(), true, 0.85f);
         try
         {
             var data = App.DataManager.GetItemData(item.Id)
@@ -132,7 +133,7 @@ public sealed class LadderItem : Component
         _subImage.Owner.Active = _rarityTag.Owner.Active = _itemRarity.Owner.Active = false;
         var gold = money.Type == CurrencyType.GoldAcorn;
         (_image.Sprite, _image.Owner.Active) = (gold ? _goldAcorn : _brownAcorn, true);
-        _text.Text = Labels.Digits(money.Amount);
+        (_text.Text, _text.Wraps, _text.LineSpacing) = (Labels.Digits(money.Amount), false, 1);
         _background.Color = gold ? _goldAcornBackground : _brownAcornBackground;
         _arrow.Color = gold ? _goldAcornArrow : _brownAcornArrow;
         SetIndex(index, gold ? _whiteOutIndexGoldAcornColor : _whiteOutIndexAcornColor);

@@ -26,6 +26,8 @@ public sealed class DailyRewardDayView : Component
         _dayText.FontSize = 30;
         if (small)
         {
+            // A day gone by is the quietest thing on the sheet, and in some languages its name is long.
+            _dayText.MinFontSize = 24;
             var tick = Icons.Image(Icons.Tick, 40).Colored(Palette.Moss).Anchored(Anchors.BottomRight).At(-4, 4);
             this.Sized(SmallWidth, 150).Holding(
                 new ColorBox(paper.WithAlpha(0.6f), cornerRadius: 24).Filling(),
