@@ -44,6 +44,7 @@ public sealed partial class TourGuide(string language) : Journey
         : null;
 
     private readonly Dictionary<string, string> _faults = [];
+    private string? _unpictured;
 
     public string Language => language;
 
@@ -192,8 +193,14 @@ public sealed partial class TourGuide(string language) : Journey
             File.AppendAllText(Path.Combine(_shots, "route.txt"), $"{after} -> {sight.Scene} {place}\n");
         }
 
-        if (Places.Add(place) && _shots is not null)
+        // Pictured once it has had a moment to come in.
+        if (Places.Add(place))
         {
+            _unpictured = place;
+        }
+        else if (_shots is not null && _unpictured == place && after.StartsWith("wait", StringComparison.Ordinal))
+        {
+            _unpictured = null;
             File.WriteAllBytes(Path.Combine(_shots, $"{Places.Count:00} {place}.png"), Shot());
         }
 

@@ -38,7 +38,7 @@ public sealed class PlayerTurn(bool isPanic) : DragonCardsState
             Game.Turn++;
             table.SetOpponentChat(first
                 ? Opponent.Pick
-                : string.Format(CultureInfo.CurrentCulture, Opponent.Ready2, Game.Turn));
+                : string.Format(CultureInfo.InvariantCulture, Opponent.Ready2, Game.Turn));
         }
     }
 

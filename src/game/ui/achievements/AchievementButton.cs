@@ -31,12 +31,14 @@ public sealed partial class AchievementButton : SquishyButton
         ClickSound = UiSound.ButtonPositive;
         _name.Font = Font.Bold;
         _name.FontSize = 32;
+        _name.LineSpacing = 0.9f;
 
         // The face throbs and not the button, whose own scale answers the finger.
         var face = new PaperShape(Palette.Inlay, cornerRadius: 40) { Lip = 10 }.Filling().With(_pulse).Holding(
             Icons.Image(AchievementArt.Picture(id), 136).Anchored(Anchors.Top).At(-22, -24),
             _medalStates.Root.Anchored(Anchors.TopRight).At(-8, -12),
-            _name.Filling(new Insets(14, 162, 14, 80)),
+            // Between the picture and the Collect notice, which a name of two lines must not run under.
+            _name.Filling(new Insets(14, 150, 14, 102)),
             _progressBarStates.Root.Anchored(Anchors.Bottom).At(0, 30));
         var glow = new SceneObject("Rays").With(_rays)
             .Holding(Icons.Image(AchievementArt.Rays, Width * 1.7f)).Sized(Width, Height);

@@ -108,5 +108,5 @@ public sealed class MissionItemView : Component
 
     /// <summary>The two numbers as the player reads them: 3 of 5 is "3/5".</summary>
     public static string Fraction(float value, float target) =>
-        value.ToString(CultureInfo.CurrentCulture) + "/" + target.ToString(CultureInfo.CurrentCulture);
+        value.ToString(CultureInfo.InvariantCulture) + "/" + target.ToString(CultureInfo.InvariantCulture);
 }

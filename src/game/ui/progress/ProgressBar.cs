@@ -18,7 +18,7 @@ public abstract class ProgressBar : Component
 
     public void SetValue(float value)
     {
-        PercentageDisplay?.Text = value.ToString("0%", CultureInfo.CurrentCulture);
+        PercentageDisplay?.Text = value.ToString("0%", CultureInfo.InvariantCulture);
         UpdateValue(value);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsel.Tests;
 
 public sealed class ProgressBarTests : StageTest
@@ -30,6 +32,25 @@ public sealed class ProgressBarTests : StageTest
 
         StepSeconds(0.3f);
         Assert.Equal((0.456f, "46%"), (bar.GetValue(), label.Text));
+    }
+
+    // The player reads the game's language, not the system's: a Turkish system would write "%46", a German one "46 %".
+    [Fact]
+    public void The_numbers_on_a_bar_and_a_mission_read_alike_in_any_system_culture()
+    {
+        var label = new Label();
+        var bar = Scenes.Add(new ProgressBarLiner(Palette.Leaf) { PercentageDisplay = label });
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            bar.SetValue(0.456f);
+            Assert.Equal(("46%", "2.5/5"), (label.Text, MissionItemView.Fraction(2.5f, 5)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]
