@@ -17,7 +17,7 @@ public sealed class LanguageJourneys : Journey
     {
         StartAsRegular(null, "--now", Invariant($"{new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc):O}"));
         Choose("Deutsch", "de");
-        Assert.Contains("Spielen", Seen.Words);
+        Assert.Contains("WILDNIS", Seen.Words);
         LookAround();
 
         Choose("日本語", "ja");
@@ -66,6 +66,12 @@ public sealed class LanguageJourneys : Journey
         Until("screen", nameof(CreatureBookState));
         Wait(1);
         Tap("Back");
+        Wait(1);
+        if (Seen.Names.Contains("No review"))
+        {
+            Tap("No review");
+        }
+
         Until("screen", nameof(LocationState));
         Wait(1);
         Tap("Menu", "Back to the title");
