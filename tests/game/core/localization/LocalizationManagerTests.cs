@@ -1,9 +1,13 @@
+using System.Text.Json;
+
 namespace Tamsel.Tests;
 
 public sealed class LocalizationManagerTests : GameTest
 {
     private const string Key = "STRING_CREATURE_ATTICNISSE_NAME";
     private const string English = "Attic Nisse";
+
+    private static readonly string[] Codes = ["en", "it", "fr", "de", "es", "pt", "ru", "ja", "ko", "zh"];
 
     private static int Stored => Settings.GetInt(LocalizationManager.LastLocalizationPref, -1);
 
@@ -17,12 +21,9 @@ public sealed class LocalizationManagerTests : GameTest
         HostChange = host => host with { Language = language };
         Start();
 
-        Assert.Equal(English, LocalizationManager.Text(Key));
+        Assert.Equal(Shipped(Codes[expected]), LocalizationManager.Text(Key));
         Assert.Equal(
             (expected, expected, true), (LocalizationManager.LoadedIndex, Stored, LocalizationManager.IsInitialized));
-
-        // Only English is written yet: the others fall back to it, and say so.
-        Assert.Equal(expected == 0 ? 0 : 1, TakeErrors().Count(error => error.Contains("Could not load")));
     }
 
     [Fact]
@@ -32,8 +33,7 @@ public sealed class LocalizationManagerTests : GameTest
         HostChange = host => host with { Language = "fr" };
         Start();
 
-        Assert.Equal((English, "Deutsch", 3), (LocalizationManager.Text(Key), LocalizationManager.LoadedName, Stored));
-        TakeErrors();
+        Assert.Equal((Shipped("de"), "Deutsch", 3), (LocalizationManager.Text(Key), LocalizationManager.LoadedName, Stored));
     }
 
     [Theory]
@@ -142,4 +142,8 @@ public sealed class LocalizationManagerTests : GameTest
               "sprites": {}, "sounds": {}, "fonts": {} }
             """));
     }
+
+    /// <summary>The name as the game's own file for that language gives it.</summary>
+    private static string Shipped(string language) => JsonSerializer.Deserialize<Dictionary<string, string>>(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "localization", $"{language}.json")))![Key];
 }
