@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tamsel.Tests;
 
 public sealed class LabelTests : InterfaceTest
@@ -101,5 +103,26 @@ public sealed class LabelTests : InterfaceTest
 
         // Chinese quotation marks are wider than ours, where the system has a font for them.
         Assert.True(row.Transform.Area.Width < chinese || label.MissingCharacters == "直骨");
+    }
+
+    // The same characters take Japanese, Korean or Chinese forms from the system's fonts, by the language of the game.
+    // Where the system has none of those fonts there are no forms to tell apart, unless they were promised.
+    [Fact]
+    public void Japanese_korean_and_chinese_each_draw_the_shared_characters_in_their_own_forms()
+    {
+        var character = new Rune('直');
+        var faces = new[] { "ja", "ko", "zh" }.Select(language =>
+        {
+            Font.Language = language;
+            return Font.Regular.FaceFor(character);
+        }).ToList();
+        Font.Language = "en";
+        if (new Label("直").MissingCharacters.Length > 0 && Environment.GetEnvironmentVariable("TAMSEL_CJK_FONTS") != "required")
+        {
+            return;
+        }
+
+        Assert.All(faces, face => Assert.True(face.Has(character)));
+        Assert.Equal(3, faces.Distinct().Count());
     }
 }
