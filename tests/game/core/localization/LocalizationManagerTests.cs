@@ -8,21 +8,21 @@ public sealed class LocalizationManagerTests : GameTest
     private static int Stored => Settings.GetInt(LocalizationManager.LastLocalizationPref, -1);
 
     [Theory]
-    [InlineData("fr", 2)]
-    [InlineData("ca", 4)]
-    [InlineData("zh", 9)]
-    [InlineData("sv", 0)]
-    public void The_first_run_speaks_the_systems_language_and_keeps_it(string language, int expected)
+    [InlineData("fr", 2, "Français")]
+    [InlineData("ca", 4, "Español")]
+    [InlineData("zh", 9, "中文")]
+    [InlineData("sv", 0, "English")]
+    public void The_first_run_speaks_the_systems_language_and_keeps_it(string language, int expected, string name)
     {
         HostChange = host => host with { Language = language };
         Start();
 
-        Assert.Equal(English, LocalizationManager.Text(Key));
+        Assert.True(LocalizationManager.GetString(Key, out var text));
+        Assert.Equal(expected == 0, text == English);
         Assert.Equal(
-            (expected, expected, true), (LocalizationManager.LoadedIndex, Stored, LocalizationManager.IsInitialized));
-
-        // Only English is written yet: the others fall back to it, and say so.
-        Assert.Equal(expected == 0 ? 0 : 1, TakeErrors().Count(error => error.Contains("Could not load")));
+            (expected, name, expected, true),
+            (LocalizationManager.LoadedIndex, LocalizationManager.LoadedName, Stored, LocalizationManager.IsInitialized));
+        Assert.Equal(expected, App.SystemMenu.Owner.FindNamed("Language")!.Get<DropDown>()!.SelectedIndex);
     }
 
     [Fact]
@@ -32,8 +32,8 @@ public sealed class LocalizationManagerTests : GameTest
         HostChange = host => host with { Language = "fr" };
         Start();
 
-        Assert.Equal((English, "Deutsch", 3), (LocalizationManager.Text(Key), LocalizationManager.LoadedName, Stored));
-        TakeErrors();
+        Assert.Equal(("Deutsch", 3), (LocalizationManager.LoadedName, Stored));
+        Assert.NotEqual(English, LocalizationManager.Text(Key));
     }
 
     [Theory]
