@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tamsel.Tests;
 
 public sealed class LabelTests : InterfaceTest
@@ -101,5 +103,27 @@ public sealed class LabelTests : InterfaceTest
 
         // Chinese quotation marks are wider than ours, where the system has a font for them.
         Assert.True(row.Transform.Area.Width < chinese || label.MissingCharacters == "直骨");
+    }
+
+    [Fact]
+    public void Japanese_Korean_and_Chinese_each_draw_a_shared_character_in_their_own_way()
+    {
+        var label = Show(new Label("次") { FontSize = 400 }.Sized(800, 800));
+        var drawn = new HashSet<string>();
+        foreach (var language in new[] { "ja", "ko", "zh" })
+        {
+            Font.Language = language;
+            Step();
+
+            // Without the system's fonts for them there is nothing to tell apart, unless those fonts are promised.
+            if (label.MissingCharacters != "" && Environment.GetEnvironmentVariable("TAMSEL_CJK_FONTS") != "required")
+            {
+                return;
+            }
+
+            drawn.Add(Convert.ToHexString(SHA256.HashData(Display.Capture().EncodePng())));
+        }
+
+        Assert.Equal(3, drawn.Count);
     }
 }
