@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsel.Tests;
 
 public sealed class LocalizationManagerTests : GameTest
@@ -131,6 +133,68 @@ public sealed class LocalizationManagerTests : GameTest
         LocalizationManager.SetLocalization(5);
         toggle.RefreshLocalization();
         Assert.True(target.Active);
+    }
+
+    [Fact]
+    public void A_label_takes_its_text_and_font_in_capitals_that_do_not_depend_on_the_system()
+    {
+        UseTwoLanguages();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            var title = new Label("old").Sized(10, 30);
+            var text = new LocalizedText("STRING_FIG") { UseUpperCase = true, AllowFontOverride = true, ResizeFrame = true };
+            var untouched = new Label("old");
+            var missing = new LocalizedText("STRING_NOWHERE");
+            title.Owner.With(text);
+            untouched.Owner.With(missing);
+
+            text.RefreshLocalization();
+            missing.RefreshLocalization();
+            Assert.Equal(("FIG TREE", Font.Medium, "old"), (title.Text, title.Font, untouched.Text));
+            Assert.Equal((title.PreferredWidth, 30), (title.Transform.Size.X, title.Transform.Size.Y));
+
+            LocalizationManager.SetLocalization(1);
+            text.RefreshLocalization();
+            Assert.Equal(("ALBERO DI FICHI", Font.Bold), (title.Text, title.Font));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void An_image_hides_where_its_language_has_no_picture_and_shows_again_at_its_own_size()
+    {
+        UseTwoLanguages();
+        var image = new Image(null).Sized(1, 1);
+        var picture = new LocalizedImage("SPRITE_SIGN") { HideIfNull = true, ResizeSprite = true };
+        image.Owner.With(picture);
+
+        LocalizationManager.SetLocalization(1);
+        picture.RefreshLocalization();
+        Assert.Equal((false, null), (image.Enabled, image.Sprite));
+
+        LocalizationManager.SetLocalization(0);
+        picture.RefreshLocalization();
+        Assert.True(image.Enabled);
+        Assert.Equal(image.NativeSize, image.Transform.Size);
+        Assert.NotEqual(new Vector2(1, 1), image.Transform.Size);
+    }
+
+    /// <summary>English and Italian, with a picture and a bolder font in one of them only.</summary>
+    private void UseTwoLanguages()
+    {
+        ReplaceContent(
+            ("Languages.json", """
+                { "languages": [{ "code": "en", "name": "English" }, { "code": "it", "name": "Italiano" }],
+                  "sprites": { "SPRITE_SIGN": ["ui/icon.svg", ""] }, "sounds": {}, "fonts": { "Medium": ["", "Bold"] } }
+                """),
+            ("localization/en.json", """{ "STRING_FIG": "fig tree" }"""),
+            ("localization/it.json", """{ "STRING_FIG": "albero di fichi" }"""));
+        Open();
     }
 
     /// <summary>English and that many languages in all, with English texts only.</summary>
