@@ -6,9 +6,13 @@ namespace Tamsel.Tests;
 public sealed partial class BuiltInDataTests
 {
     // The settings keep a language by its place in this list, so the order is for good.
-    private static readonly string[] LanguageOrder = ["en", "it", "fr", "de", "es", "pt", "ru", "ja", "ko", "zh"];
+    private static readonly (string Code, string Name)[] LanguageOrder =
+    [
+        ("en", "English"), ("it", "Italiano"), ("fr", "Français"), ("de", "Deutsch"), ("es", "Español"),
+        ("pt", "Português"), ("ru", "Русский"), ("ja", "日本語"), ("ko", "한국어"), ("zh", "中文"),
+    ];
 
-    public static TheoryData<string> Languages() => [.. LanguageOrder];
+    public static TheoryData<string> Languages() => [.. LanguageOrder.Select(language => language.Code)];
 
     [Fact]
     public void The_ten_languages_keep_their_places_and_are_each_named_in_themselves()
@@ -18,9 +22,7 @@ public sealed partial class BuiltInDataTests
             .Select(language => (Code: language.GetProperty("code").GetString()!, Name: language.GetProperty("name").GetString()!))
             .ToList();
 
-        Assert.Equal(LanguageOrder, languages.Select(language => language.Code));
-        Assert.All(languages, language => Assert.False(string.IsNullOrWhiteSpace(language.Name)));
-        Assert.Equal(languages.Count, languages.Select(language => language.Name).Distinct().Count());
+        Assert.Equal(LanguageOrder, languages);
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Security.Cryptography;
 
 namespace Tamsel.Tests;
 
@@ -105,24 +105,25 @@ public sealed class LabelTests : InterfaceTest
         Assert.True(row.Transform.Area.Width < chinese || label.MissingCharacters == "直骨");
     }
 
-    // The same characters take Japanese, Korean or Chinese forms from the system's fonts, by the language of the game.
-    // Where the system has none of those fonts there are no forms to tell apart, unless they were promised.
     [Fact]
-    public void Japanese_korean_and_chinese_each_draw_the_shared_characters_in_their_own_forms()
+    public void Japanese_Korean_and_Chinese_each_draw_a_shared_character_in_their_own_way()
     {
-        var character = new Rune('直');
-        var faces = new[] { "ja", "ko", "zh" }.Select(language =>
+        var label = Show(new Label("次") { FontSize = 400 }.Sized(800, 800));
+        var drawn = new HashSet<string>();
+        foreach (var language in new[] { "ja", "ko", "zh" })
         {
             Font.Language = language;
-            return Font.Regular.FaceFor(character);
-        }).ToList();
-        Font.Language = "en";
-        if (new Label("直").MissingCharacters.Length > 0 && Environment.GetEnvironmentVariable("TAMSEL_CJK_FONTS") != "required")
-        {
-            return;
+            Step();
+
+            // Without the system's fonts for them there is nothing to tell apart, unless those fonts are promised.
+            if (label.MissingCharacters != "" && Environment.GetEnvironmentVariable("TAMSEL_CJK_FONTS") != "required")
+            {
+                return;
+            }
+
+            drawn.Add(Convert.ToHexString(SHA256.HashData(Display.Capture().EncodePng())));
         }
 
-        Assert.All(faces, face => Assert.True(face.Has(character)));
-        Assert.Equal(3, faces.Distinct().Count());
+        Assert.Equal(3, drawn.Count);
     }
 }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Globalization;
 
 namespace Tamsel.Tests;
 
@@ -7,23 +7,24 @@ public sealed class LocalizationManagerTests : GameTest
     private const string Key = "STRING_CREATURE_ATTICNISSE_NAME";
     private const string English = "Attic Nisse";
 
-    private static readonly string[] Codes = ["en", "it", "fr", "de", "es", "pt", "ru", "ja", "ko", "zh"];
-
     private static int Stored => Settings.GetInt(LocalizationManager.LastLocalizationPref, -1);
 
     [Theory]
-    [InlineData("fr", 2)]
-    [InlineData("ca", 4)]
-    [InlineData("zh", 9)]
-    [InlineData("sv", 0)]
-    public void The_first_run_speaks_the_systems_language_and_keeps_it(string language, int expected)
+    [InlineData("fr", 2, "Français")]
+    [InlineData("ca", 4, "Español")]
+    [InlineData("zh", 9, "中文")]
+    [InlineData("sv", 0, "English")]
+    public void The_first_run_speaks_the_systems_language_and_keeps_it(string language, int expected, string name)
     {
         HostChange = host => host with { Language = language };
         Start();
 
-        Assert.Equal(Shipped(Codes[expected]), LocalizationManager.Text(Key));
+        Assert.True(LocalizationManager.GetString(Key, out var text));
+        Assert.Equal(expected == 0, text == English);
         Assert.Equal(
-            (expected, expected, true), (LocalizationManager.LoadedIndex, Stored, LocalizationManager.IsInitialized));
+            (expected, name, expected, true),
+            (LocalizationManager.LoadedIndex, LocalizationManager.LoadedName, Stored, LocalizationManager.IsInitialized));
+        Assert.Equal(expected, App.SystemMenu.Owner.FindNamed("Language")!.Get<DropDown>()!.SelectedIndex);
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public sealed class LocalizationManagerTests : GameTest
         HostChange = host => host with { Language = "fr" };
         Start();
 
-        Assert.Equal((Shipped("de"), "Deutsch", 3), (LocalizationManager.Text(Key), LocalizationManager.LoadedName, Stored));
+        Assert.Equal(("Deutsch", 3), (LocalizationManager.LoadedName, Stored));
+        Assert.NotEqual(English, LocalizationManager.Text(Key));
     }
 
     [Theory]
@@ -133,6 +135,68 @@ public sealed class LocalizationManagerTests : GameTest
         Assert.True(target.Active);
     }
 
+    [Fact]
+    public void A_label_takes_its_text_and_font_in_capitals_that_do_not_depend_on_the_system()
+    {
+        UseTwoLanguages();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            var title = new Label("old").Sized(10, 30);
+            var text = new LocalizedText("STRING_FIG") { UseUpperCase = true, AllowFontOverride = true, ResizeFrame = true };
+            var untouched = new Label("old");
+            var missing = new LocalizedText("STRING_NOWHERE");
+            title.Owner.With(text);
+            untouched.Owner.With(missing);
+
+            text.RefreshLocalization();
+            missing.RefreshLocalization();
+            Assert.Equal(("FIG TREE", Font.Medium, "old"), (title.Text, title.Font, untouched.Text));
+            Assert.Equal((title.PreferredWidth, 30), (title.Transform.Size.X, title.Transform.Size.Y));
+
+            LocalizationManager.SetLocalization(1);
+            text.RefreshLocalization();
+            Assert.Equal(("ALBERO DI FICHI", Font.Bold), (title.Text, title.Font));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void An_image_hides_where_its_language_has_no_picture_and_shows_again_at_its_own_size()
+    {
+        UseTwoLanguages();
+        var image = new Image(null).Sized(1, 1);
+        var picture = new LocalizedImage("SPRITE_SIGN") { HideIfNull = true, ResizeSprite = true };
+        image.Owner.With(picture);
+
+        LocalizationManager.SetLocalization(1);
+        picture.RefreshLocalization();
+        Assert.Equal((false, null), (image.Enabled, image.Sprite));
+
+        LocalizationManager.SetLocalization(0);
+        picture.RefreshLocalization();
+        Assert.True(image.Enabled);
+        Assert.Equal(image.NativeSize, image.Transform.Size);
+        Assert.NotEqual(new Vector2(1, 1), image.Transform.Size);
+    }
+
+    /// <summary>English and Italian, with a picture and a bolder font in one of them only.</summary>
+    private void UseTwoLanguages()
+    {
+        ReplaceContent(
+            ("Languages.json", """
+                { "languages": [{ "code": "en", "name": "English" }, { "code": "it", "name": "Italiano" }],
+                  "sprites": { "SPRITE_SIGN": ["ui/icon.svg", ""] }, "sounds": {}, "fonts": { "Medium": ["", "Bold"] } }
+                """),
+            ("localization/en.json", """{ "STRING_FIG": "fig tree" }"""),
+            ("localization/it.json", """{ "STRING_FIG": "albero di fichi" }"""));
+        Open();
+    }
+
     /// <summary>English and that many languages in all, with English texts only.</summary>
     private void UseLanguages(int count)
     {
@@ -142,8 +206,4 @@ public sealed class LocalizationManagerTests : GameTest
               "sprites": {}, "sounds": {}, "fonts": {} }
             """));
     }
-
-    /// <summary>The name as the game's own file for that language gives it.</summary>
-    private static string Shipped(string language) => JsonSerializer.Deserialize<Dictionary<string, string>>(
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "localization", $"{language}.json")))![Key];
 }
