@@ -53,8 +53,6 @@ public sealed partial class TourGuide(string language) : Journey
     private readonly Dictionary<string, string> _faults = [];
     private string? _unpictured;
 
-    public string Language => language;
-
     /// <summary>Each label that read badly, once, with where it was seen.</summary>
     public IEnumerable<string> Faults => _faults.Select(fault => $"\"{fault.Key}\" {fault.Value}");
 
