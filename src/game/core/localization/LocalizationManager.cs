@@ -46,8 +46,8 @@ public static class LocalizationManager
 
         // The first language keeps the game playable where another's file is damaged, and speaks for it where its
         // file lacks a text.
-        var first = index > 0 ? LoadTables(data, 0) : null;
-        _loaded = (LoadTables(data, index) ?? first ?? new Tables([], [], [], [])) with { Fallback = first?.Strings };
+        var tables = LoadTables(data, index) ?? (index > 0 ? LoadTables(data, 0) : null) ?? new Tables([], [], [], []);
+        _loaded = tables with { Fallback = index > 0 ? Load(data, 0, data.GetStrings) : null };
         (LoadedIndex, LoadedName, Font.Language) = (index, data.GetName(index), data.Languages[index].Code);
         OnLocalizationChanged?.Invoke(index);
         return true;
@@ -119,11 +119,15 @@ public static class LocalizationManager
         return null;
     }
 
-    private static Tables? LoadTables(LocalizationData data, int index)
+    private static Tables? LoadTables(LocalizationData data, int index) => Load(data, index, i =>
+        new Tables(data.GetStrings(i), data.GetSprites(i), data.GetAudioClips(i), data.GetFonts(i)));
+
+    private static T? Load<T>(LocalizationData data, int index, Func<int, T> load)
+        where T : class
     {
         try
         {
-            return new(data.GetStrings(index), data.GetSprites(index), data.GetAudioClips(index), data.GetFonts(index));
+            return load(index);
         }
         catch (ContentException failure)
         {
