@@ -30,12 +30,27 @@ public sealed record LocalizationData(
 
     public Dictionary<string, Sound?> GetAudioClips(int index) => Column(Sounds, index, Content.Sound);
 
-    public Dictionary<Font, Font?> GetFonts(int index) =>
-        Column(Fonts, index, FontNamed).ToDictionary(row => FontNamed(row.Key), row => row.Value);
+    public Dictionary<Font, Font?> GetFonts(int index) => Column(Fonts, index, FontNamed)
+        .Where(row => Valid(row.Key, FontNamed) is not null).ToDictionary(row => FontNamed(row.Key), row => row.Value);
 
+    /// <summary>A value that cannot be loaded is reported and left empty, so that it costs only its own row.</summary>
     private static Dictionary<string, T?> Column<T>(Dictionary<string, string[]> rows, int index, Func<string, T> load)
         where T : class => rows.ToDictionary(
-        row => row.Key, row => row.Value.ElementAtOrDefault(index) is { Length: > 0 } value ? load(value) : null);
+        row => row.Key, row => row.Value.ElementAtOrDefault(index) is { Length: > 0 } value ? Valid(value, load) : null);
+
+    private static T? Valid<T>(string value, Func<string, T> load)
+        where T : class
+    {
+        try
+        {
+            return load(value);
+        }
+        catch (ContentException failure)
+        {
+            Log.Error("Localization Manager", "{0}", failure.Message);
+            return null;
+        }
+    }
 
     private static Font FontNamed(string name) => name switch
     {

@@ -44,8 +44,10 @@ public static class LocalizationManager
         Settings.Set(LastLocalizationPref, index);
         Log.Trace(Tag, "Saving previous localization index {0}", index);
 
-        // The first language keeps the game playable where another's file is damaged.
-        _loaded = LoadTables(data, index) ?? (index > 0 ? LoadTables(data, 0) : null) ?? new Tables([], [], [], []);
+        // The first language keeps the game playable where another's file is damaged, and speaks for it where its
+        // file lacks a text.
+        var tables = LoadTables(data, index) ?? (index > 0 ? LoadTables(data, 0) : null) ?? new Tables([], [], [], []);
+        _loaded = tables with { Fallback = index > 0 ? Load(data, 0, data.GetStrings) : null };
         (LoadedIndex, LoadedName, Font.Language) = (index, data.GetName(index), data.Languages[index].Code);
         OnLocalizationChanged?.Invoke(index);
         return true;
@@ -54,10 +56,20 @@ public static class LocalizationManager
     public static List<string>? GetNames(bool upperCase) =>
         LoadData()?.Languages.Select(language => upperCase ? language.Name.ToUpperInvariant() : language.Name).ToList();
 
-    /// <summary>Gives the key itself where it has no text.</summary>
+    /// <summary>Gives the first language's text where this language lacks one, and the key itself where both do.</summary>
     public static bool GetString(string key, out string value)
     {
         var found = Find(key, static tables => tables.Strings, out var text);
+        if (!found && key is { Length: > 0 } && _loaded?.Fallback is { } first && first.TryGetValue(key, out text))
+        {
+            if (_loaded.Untranslated.Add(key))
+            {
+                Log.Warning(Tag, "{0} has no text for {1}", LoadedName, key);
+            }
+
+            found = true;
+        }
+
         value = text ?? key;
         return found;
     }
@@ -107,11 +119,15 @@ public static class LocalizationManager
         return null;
     }
 
-    private static Tables? LoadTables(LocalizationData data, int index)
+    private static Tables? LoadTables(LocalizationData data, int index) => Load(data, index, i =>
+        new Tables(data.GetStrings(i), data.GetSprites(i), data.GetAudioClips(i), data.GetFonts(i)));
+
+    private static T? Load<T>(LocalizationData data, int index, Func<int, T> load)
+        where T : class
     {
         try
         {
-            return new(data.GetStrings(index), data.GetSprites(index), data.GetAudioClips(index), data.GetFonts(index));
+            return load(index);
         }
         catch (ContentException failure)
         {
@@ -144,5 +160,11 @@ public static class LocalizationManager
         Dictionary<string, string> Strings,
         Dictionary<string, Sprite?> Sprites,
         Dictionary<string, Sound?> Sounds,
-        Dictionary<Font, Font?> Fonts);
+        Dictionary<Font, Font?> Fonts)
+    {
+        public Dictionary<string, string>? Fallback { get; init; }
+
+        /// <summary>The keys whose missing text has been reported already.</summary>
+        public HashSet<string> Untranslated { get; } = [];
+    }
 }

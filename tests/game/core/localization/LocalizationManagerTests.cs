@@ -100,6 +100,46 @@ public sealed class LocalizationManagerTests : GameTest
     }
 
     [Fact]
+    public void A_text_that_one_language_lacks_is_spoken_in_english_and_reported_once()
+    {
+        ReplaceContent(
+            ("localization/en.json", """{ "STRING_FIG": "fig tree", "STRING_PEAR": "pear", "STRING_EMPTY": "empty" }"""),
+            ("localization/it.json", """{ "STRING_FIG": "albero di fichi", "STRING_EMPTY": "" }"""));
+        HostChange = host => host with { Language = "it" };
+        Start();
+
+        Assert.Equal((true, "pear"), (LocalizationManager.GetString("STRING_PEAR", out var pear), pear));
+        Assert.Equal("pear", LocalizationManager.Text("STRING_PEAR"));
+        Assert.Equal(("albero di fichi", ""), (LocalizationManager.Text("STRING_FIG"), LocalizationManager.Text("STRING_EMPTY")));
+        Assert.Equal((false, "STRING_NOWHERE"), (LocalizationManager.GetString("STRING_NOWHERE", out var none), none));
+        Assert.Single(Warnings(), warning => warning.Contains("STRING_PEAR", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_bad_picture_or_sound_address_costs_only_itself()
+    {
+        ReplaceContent(
+            ("Languages.json", """
+                { "languages": [{ "code": "en", "name": "English" }, { "code": "it", "name": "Italiano" }],
+                  "sprites": { "SPRITE_SIGN": ["ui/icon.svg", "ui/icon.svg"], "SPRITE_LOST": ["", "ui/nowhere.svg"] },
+                  "sounds": { "SOUND_LOST": ["", "audio/nowhere.ogg"] }, "fonts": { "Heavy": ["", "Bold"] } }
+                """),
+            ("localization/it.json", """{ "STRING_FIG": "albero di fichi" }"""));
+        Open();
+
+        Assert.True(LocalizationManager.SetLocalization(1));
+        Assert.Equal("albero di fichi", LocalizationManager.Text("STRING_FIG"));
+        Assert.True(LocalizationManager.GetSprite("SPRITE_SIGN", out var sign));
+        Assert.NotNull(sign);
+        Assert.Equal((true, null), (LocalizationManager.GetSprite("SPRITE_LOST", out var lost), lost));
+        Assert.Equal((true, null), (LocalizationManager.GetAudioClip("SOUND_LOST", out var sound), sound));
+        var errors = TakeErrors();
+        Assert.Contains(errors, error => error.Contains("ui/nowhere.svg", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.Contains("audio/nowhere.ogg", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.Contains("Heavy", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_picture_row_gives_each_language_its_own_value_and_nothing_past_its_end()
     {
         ReplaceContent(
