@@ -87,6 +87,9 @@ public sealed class StoresTests : ScreenTest
         Tap(Popup.PurchaseItemButton);
         StepSeconds(0.5f);
         Assert.False(Popup.TradeButton.Enabled);
+        Assert.Contains(
+            "You are a few acorns short,\nand have too few gold ones to trade.",
+            Popup.FindAllBelow<Label>().Where(label => label.Owner.IsActiveInScene).Select(label => label.Text));
         Tap(Popup.TradeButton);
         Step(2);
         Assert.IsType<PopupItemTradeState>(CurrentState);
