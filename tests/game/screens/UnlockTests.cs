@@ -85,6 +85,31 @@ public sealed class UnlockTests : ScreenTest
     }
 
     [Fact]
+    public void Short_of_acorns_the_gold_ones_make_them_up_and_the_offer_comes_back_to_be_paid()
+    {
+        Begin();
+        SetLevel(4);
+        SetBalance(CurrencyType.Acorn, 95);
+        SetBalance(CurrencyType.GoldAcorn, 4);
+        OpenPopup(LocationId.TownSquare);
+        var offer = CurrentState;
+
+        Tap(Popup.UnlockButton2);
+        Step();
+        Assert.IsType<PopupLocationTradeState>(CurrentState);
+        StepSeconds(0.5f);
+        Tap(PopupState.Ui!.TradeButton);
+        StepSeconds(0.5f);
+
+        Assert.Same(offer, CurrentState);
+        Assert.Equal((101, 1), (Balance(CurrencyType.Acorn), Balance(CurrencyType.GoldAcorn)));
+        Tap(Popup.UnlockButton2);
+        StepSeconds(0.2f);
+        Assert.Equal(1, Balance(CurrencyType.Acorn));
+        Assert.Contains(LocationId.TownSquare, SavedUnlocks);
+    }
+
+    [Fact]
     public void The_back_key_returns_to_the_same_map_with_its_footer_and_marks_the_offer_seen()
     {
         Begin();

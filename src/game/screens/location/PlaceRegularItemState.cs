@@ -16,10 +16,6 @@ public sealed class PlaceRegularItemState(
 
     public override string ToString() => $"Place Item ({item.Id})";
 
-    /// <summary>
-    /// Puts the decoration on the spot. What stood there goes back to the inventory, and a visit planned there is
-    /// called off.
-    /// </summary>
     /// <summary>Takes the decoration from the inventory onto the spot, and what stood there back into it.</summary>
     public static void PutDown(
         Profile profile, LocationArrangement arrangement, InventoryItem inventoryItem, ItemInfo item, int index)
@@ -39,6 +35,10 @@ public sealed class PlaceRegularItemState(
         InventoryTools.SetAsPlaced(inventoryItem);
     }
 
+    /// <summary>
+    /// Puts the decoration on the spot. What stood there goes back to the inventory, and a visit planned there is
+    /// called off.
+    /// </summary>
     public static bool SetItem(LocationController location, ItemHotSpot hotSpot, ItemInfo item, InventoryItem inventoryItem)
     {
         var index = LocationState.IndexIn(location.ItemHotSpots, hotSpot);

@@ -4,7 +4,7 @@ namespace Tamsel.UserInterface;
 public sealed class InventoryPage : Component
 {
     public const int Columns = 3;
-    public const float Spacing = 36;
+    public const float Spacing = 60;
 
     private readonly Grid _grid = new(Columns, new Vector2(InventorySelection.Size), new Vector2(Spacing));
     private readonly InventorySelection[] _selections = [.. Enumerable.Range(0, 9).Select(_ => new InventorySelection())];

@@ -3,7 +3,7 @@ namespace Tamsel.UserInterface;
 /// <summary>A thing in the bag: its picture on its rarity's card, how many, and a dot until it has first been placed.</summary>
 public sealed class InventorySelection : PageSelection<InventoryItem>
 {
-    public const float Size = 270;
+    public const float Size = 250;
 
     private readonly SceneObject _notification;
 

@@ -52,6 +52,14 @@ public sealed class UnlockLocationState(
         }
     }
 
-    private void AttemptPurchase(Price price, bool countsAsEarly) =>
-        Purchase(price, goToMapState, () => Grant(locationId, mapId, price, countsAsEarly));
+    // Acorns that are short can be made up with gold ones, after which this offer is shown again.
+    private void AttemptPurchase(Price price, bool countsAsEarly)
+    {
+        if (!Purchase(price, goToMapState, () => Grant(locationId, mapId, price, countsAsEarly))
+            && price.Type == CurrencyType.Acorn)
+        {
+            StateMachine.SetState(
+                new PopupLocationTradeState(App.DataManager.GetLocationData(locationId)!, price, this, thumbnail));
+        }
+    }
 }

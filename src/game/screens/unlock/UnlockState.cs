@@ -29,13 +29,14 @@ public abstract class UnlockState(State previousState) : State, IFadeUiState
     }
 
     /// <summary>If the player can afford it: takes the price, grants what it buys, and leaves for that screen.</summary>
-    protected void Purchase(Price price, State next, Action grant)
+    /// <returns>Whether it was bought.</returns>
+    protected bool Purchase(Price price, State next, Action grant)
     {
         var wallet = App.Profile.Currency;
         if (!wallet.CanAfford(price))
         {
             App.AudioManager.PlaySound(UiSound.ButtonNegative);
-            return;
+            return false;
         }
 
         wallet.Subtract(price);
@@ -43,5 +44,6 @@ public abstract class UnlockState(State previousState) : State, IFadeUiState
         App.SaveProfile();
         CompleteInto(next);
         App.AudioManager.PlaySound(UiSound.ButtonPositive);
+        return true;
     }
 }

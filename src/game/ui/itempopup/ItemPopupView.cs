@@ -11,6 +11,9 @@ public sealed class ItemPopupView : View
     private readonly PlantWateringList _wateringList = new();
     private readonly Label _noticeText = Labels.Body().Colored(Palette.Berry);
     private readonly Label _purchaseLabel = Labels.Caption();
+    private readonly SquishyButtonWithInactive _tradeButton =
+        Buttons.PrimaryWithInactive("STRING_UI_BUTTON_TRADE").Named("Trade");
+
     private readonly BasicButton[] _buttons;
     private readonly ObjectSwitcher _pages;
     private readonly ColorSwitcher[] _colors;
@@ -79,7 +82,7 @@ public sealed class ItemPopupView : View
 
     public BasicButton RemoveItemButton { get; } = Buttons.Secondary("STRING_UI_BUTTON_REMOVE").Named("Remove");
 
-    public BasicButton TradeButton { get; } = Buttons.Primary("STRING_UI_BUTTON_TRADE").Named("Trade");
+    public BasicButton TradeButton => _tradeButton;
 
     public BasicButton PlantCareButton { get; } =
         Buttons.Primary("STRING_UI_BUTTON_WATER", WaterDisplay.FullDrop).Named("Water");
@@ -144,8 +147,12 @@ public sealed class ItemPopupView : View
         ShowPage(Page.Conversion, TradeButton);
     }
 
-    public void SetConversionAmount(int acorns, int goldAcorns, bool canAfford) =>
+    /// <summary>A trade that the gold acorns cannot pay for is shown, greyed, and not offered.</summary>
+    public void SetConversionAmount(int acorns, int goldAcorns, bool canAfford)
+    {
         _conversionPage.SetAmount(acorns, goldAcorns, canAfford);
+        _tradeButton.SetActive(canAfford);
+    }
 
     /// <summary>Says why there is nothing to be done, in place of the button.</summary>
     public void SetNoticeText(NoticeType type, string creature)

@@ -86,6 +86,10 @@ public sealed class StoresTests : ScreenTest
 
         Tap(Popup.PurchaseItemButton);
         StepSeconds(0.5f);
+        Assert.False(Popup.TradeButton.Enabled);
+        Assert.Contains(
+            "You are a few acorns short,\nand have too few gold ones to trade.",
+            Popup.FindAllBelow<Label>().Where(label => label.Owner.IsActiveInScene).Select(label => label.Text));
         Tap(Popup.TradeButton);
         Step(2);
         Assert.IsType<PopupItemTradeState>(CurrentState);
@@ -115,6 +119,7 @@ public sealed class StoresTests : ScreenTest
         App.StateMachine.SetState(new PopupLocationTradeState(location, price, map, thumbnail: null));
         StepSeconds(0.5f);
 
+        Assert.Equal(traded, Popup.TradeButton.Enabled);
         Tap(Popup.TradeButton);
         StepSeconds(0.2f);
 
