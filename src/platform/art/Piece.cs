@@ -34,19 +34,32 @@ internal sealed class Piece(Piece? parent)
     private bool IsOneShape =>
         Children is [var only] ? Shapes.Count == 0 && only.IsOneShape : Shapes.Count + Children.Count == 1;
 
+    /// <summary>The same, were it drawn to be shown mirrored, with its shadows falling the other way.</summary>
+    public SKRect MirroredBounds { get; private set; }
+
     /// <summary>Works out the bounds, once the shapes and children are there.</summary>
     public void Measure()
     {
-        var bounds = Children.Select(child => child.Bounds).Concat(Shapes.Select(BoundsOf))
-            .Aggregate(SKRect.Empty, Join);
+        var own = Shapes.Select(BoundsOf).Aggregate(SKRect.Empty, Join);
+        Bounds = Shadowed(Children.Select(child => child.Bounds).Aggregate(own, Join), mirrored: false);
+        MirroredBounds = Shadowed(Children.Select(child => child.MirroredBounds).Aggregate(own, Join), mirrored: true);
+    }
+
+    private SKRect Shadowed(SKRect bounds, bool mirrored)
+    {
         bounds = SKRect.Intersect(bounds, Clip?.TightBounds ?? bounds);
-        Bounds = Shadow is var (offset, _) && !bounds.IsEmpty
-            ? Join(bounds, SKRect.Create(bounds.Location + offset, bounds.Size))
-            : bounds;
+        if (Shadow is not var (offset, _) || bounds.IsEmpty)
+        {
+            return bounds;
+        }
+
+        var cast = mirrored ? new SKPoint(-offset.X, offset.Y) : offset;
+        return Join(bounds, SKRect.Create(bounds.Location + cast, bounds.Size));
     }
 
     /// <summary>The piece by itself, though still clipped and faded by the groups around it.</summary>
-    public SKPicture Record(SKRect area)
+    /// <param name="mirrored">It is to be shown mirrored left to right, so its shadows fall the other way here.</param>
+    public SKPicture Record(SKRect area, bool mirrored = false)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(area, useRTree: true);
@@ -56,7 +69,7 @@ internal sealed class Piece(Piece? parent)
             Fade(canvas, group.Opacity);
         }
 
-        Draw(canvas, ink: null);
+        Draw(canvas, ink: null, mirrored);
         return recorder.EndRecording();
     }
 
@@ -70,12 +83,12 @@ internal sealed class Piece(Piece? parent)
     }
 
     /// <summary>Draws in the piece's own colours, or only its silhouette in the given ink.</summary>
-    private void Draw(SKCanvas canvas, SKColor? ink)
+    private void Draw(SKCanvas canvas, SKColor? ink, bool mirrored)
     {
         var saved = canvas.Save();
         if (ink is null && Shadow is var (offset, shadowInk))
         {
-            DrawShadow(canvas, offset, shadowInk);
+            DrawShadow(canvas, mirrored ? new SKPoint(-offset.X, offset.Y) : offset, shadowInk);
         }
 
         ApplyClip(canvas);
@@ -87,7 +100,7 @@ internal sealed class Piece(Piece? parent)
 
         foreach (var child in Children)
         {
-            child.Draw(canvas, ink);
+            child.Draw(canvas, ink, mirrored);
         }
 
         canvas.RestoreToCount(saved);
@@ -99,7 +112,7 @@ internal sealed class Piece(Piece? parent)
         var saved = canvas.Save();
         canvas.Translate(offset);
         Fade(canvas, IsOneShape ? 1 : ShadowOpacity);
-        Draw(canvas, IsOneShape ? ink.WithAlpha(Color.ToByte(ShadowOpacity)) : ink);
+        Draw(canvas, IsOneShape ? ink.WithAlpha(Color.ToByte(ShadowOpacity)) : ink, mirrored: false);
         canvas.RestoreToCount(saved);
     }
 

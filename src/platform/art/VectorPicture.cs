@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tamsel.Platform;
 
 /// <summary>Art that is rasterised at the sizes it is shown at.</summary>
-internal sealed class VectorPicture(string name, Artwork source, Piece piece, SKRect area)
+/// <param name="isMirror">Shown mirrored left to right, with its shadows turned back to where the light puts them.</param>
+internal sealed class VectorPicture(string name, Artwork source, Piece piece, SKRect area, bool isMirror = false)
     : Picture(name, new Vector2(area.Width, area.Height))
 {
     private const float LongestSide = 8190;
@@ -14,6 +15,16 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
 
     /// <summary>Keeps the file loaded for as long as one of its sprites is in use.</summary>
     public Artwork Source => source;
+
+    /// <summary>
+    /// The same art for showing mirrored left to right: its shadows fall the other way before the mirror, and so the
+    /// usual way after it. It reaches further to the left by <see cref="MirroredMargin"/>, to hold them.
+    /// </summary>
+    public VectorPicture Mirrored => field ??= isMirror ? this : new VectorPicture(
+        Name, source, piece, area with { Left = MathF.Min(area.Left, MathF.Floor(piece.MirroredBounds.Left)) }, true);
+
+    /// <summary>How much wider the mirrored art is than this, as a share of this one's width.</summary>
+    public float MirroredMargin => Mirrored.Size.X / Size.X - 1;
 
     /// <summary>The nearest size that a raster may have.</summary>
     public static Vector2 Capped(Vector2 pixels)
@@ -71,7 +82,7 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
     // A backdrop is drawn in bands on every core. They are the same on any machine, and so are the pixels.
     private SKImage Rasterize(int width, int height)
     {
-        using var drawing = piece.Record(area);
+        using var drawing = piece.Record(area, isMirror);
         using var pixels = new SKBitmap(width + 2 * Raster.Margin, height + 2 * Raster.Margin);
         var (info, start, rows) = (pixels.Info, pixels.GetPixels(), BandPixels / pixels.Width);
         Parallel.For(0, (info.Height + rows - 1) / rows, band =>

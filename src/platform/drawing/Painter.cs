@@ -182,7 +182,15 @@ public sealed class Painter : IDisposable
         }
 
         var paint = ImagePaint(tint, material);
-        switch (sprite.Picture)
+        var picture = sprite.Picture;
+        if (picture is VectorPicture vector && region == Everything && quad.IsMirroredAcross)
+        {
+            // So that its shadows fall where the light puts them, like those of everything else.
+            quad = quad.WidenedAtStart(vector.MirroredMargin);
+            picture = vector.Mirrored;
+        }
+
+        switch (picture)
         {
             case VectorPicture art when region == Everything:
                 var raster = RasterOf(art, quad.Extent, pace);

@@ -17,12 +17,24 @@ internal readonly struct Quad
         Extent = new Vector2(_across.Length(), _down.Length());
     }
 
+    private Quad(Vector2 center, Vector2 across, Vector2 down)
+    {
+        (_center, _across, _down) = (center, across, down);
+        Extent = new Vector2(_across.Length(), _down.Length());
+    }
+
     /// <summary>The lengths of its sides, in device pixels.</summary>
     public Vector2 Extent { get; }
 
     public bool HasArea => Extent.X > Slack && Extent.Y > Slack && float.IsFinite(Extent.X * Extent.Y);
 
     public bool IsUpright => MathF.Abs(_across.Y) + MathF.Abs(_down.X) < Slack;
+
+    /// <summary>Longer by that share of its width, on the side where its first column lies.</summary>
+    public Quad WidenedAtStart(float share) => new(_center - _across * share / 2, _across * (1 + share), _down);
+
+    /// <summary>Turned over left to right, but still the right way up.</summary>
+    public bool IsMirroredAcross => _across.X * _down.Y - _across.Y * _down.X < 0 && _down.Y > 0;
 
     public Rect Bounds => Rect.Around(_center, Vector2.Abs(_across) + Vector2.Abs(_down));
 

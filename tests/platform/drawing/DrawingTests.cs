@@ -24,6 +24,27 @@ public sealed class DrawingTests : StageTest
         Assert.Equal([Red, Color.White], [shot[640, 300], shot[440, 100]]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Paper_casts_its_shadow_to_the_lower_right_also_when_it_is_turned_round(float across)
+    {
+        UseContent(("card.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
+              <rect id="card" class="paper" x="-50" y="-150" width="100" height="100" fill="#F00"/>
+            </svg>
+            """));
+        Scenes.Add(new SceneCamera { Background = Color.White });
+        var card = Scenes.Add(new SpriteRenderer(Content.Sprite("card.svg#card")));
+        card.Transform.Scale = new Vector2(4 * across, 4);
+
+        var shot = Display.Capture();
+
+        Assert.Equal(Red, shot[540, 1360]);
+        Assert.True(shot[743, 1300].R < 0.95f, "No shadow on the right.");
+        Assert.Equal(Color.White, shot[337, 1300]);
+    }
+
     [Fact]
     public void Cameras_come_before_sorting_orders_and_those_before_depth()
     {

@@ -31,7 +31,7 @@ public sealed class CreatureBookStatsView : View
                 _page.Anchored(Anchors.Bottom),
                 PrevButton.Anchored(Anchors.Bottom).At(-440, ribbonMiddle - 56),
                 NextButton.Anchored(Anchors.Bottom).At(440, ribbonMiddle - 56));
-        _slideUi = new SlideUi(_window);
+        _slideUi = new SlideUi(_window, overFooter: true);
         this.With(_slideUi).Holding(_window);
     }
 

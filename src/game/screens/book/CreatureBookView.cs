@@ -69,7 +69,7 @@ public sealed class CreatureBookView : View
         var window = new SceneObject("Creature Book").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight + 112)
             .Holding(sheet);
-        _slideAnimator = new SlideUi(window);
+        _slideAnimator = new SlideUi(window, overFooter: true);
         this.With(_slideAnimator).Holding(window);
 
         PrevPage.OnClick += ScrollRectSnap.PrevPage;

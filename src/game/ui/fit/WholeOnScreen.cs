@@ -28,7 +28,7 @@ public sealed class WholeOnScreen : Component
     }
 
     // A view inside another is drawn on the outer one's canvas.
-    private static CanvasHelper? Outermost(CanvasHelper? helper)
+    internal static CanvasHelper? Outermost(CanvasHelper? helper)
     {
         while (helper?.Owner.Parent?.FindAbove<CanvasHelper>() is { } outer)
         {

@@ -71,9 +71,10 @@ public sealed partial class PageFooter
 
     protected override void OnDisable() => Array.ForEach(_seats, seat => seat.Stop());
 
+    // A button on its way in takes a click at once, which is what a quick player means; one on its way out takes none.
     private static IEnumerable<Wait> Scaling(BasicButton button, Vector2 start, bool embiggen, float delay)
     {
-        button.IsAnimating = true;
+        button.IsAnimating = !embiggen;
         if (delay > 0)
         {
             button.Transform.Scale = start;

@@ -6,6 +6,13 @@ public sealed partial class PageFooter : View
     /// <summary>How much of the page it covers.</summary>
     public const float Height = 186;
 
+    /// <summary>
+    /// How much higher a window that stands on the footer must be, in the units of its canvas, where that canvas is
+    /// drawn smaller than the footer's to fit a wide sheet on a narrow screen.
+    /// </summary>
+    public static float RiseOver(Canvas canvas) =>
+        Height * MathF.Max(Screen.Width / CanvasHelper.Width / canvas.ScaleFactor - 1, 0);
+
     private const float LowerRow = 98;
     private const float UpperRow = 292;
 

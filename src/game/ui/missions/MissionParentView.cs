@@ -25,7 +25,7 @@ public sealed class MissionParentView : View
             AchievementsArea);
         var window = new SceneObject("Missions Page").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, SheetHeight).Holding(sheet);
-        _sliderUi = new SlideUi(window);
+        _sliderUi = new SlideUi(window, overFooter: true);
         this.With(_sliderUi).Holding(window);
     }
 

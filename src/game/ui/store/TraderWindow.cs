@@ -16,7 +16,7 @@ public sealed class TraderWindow
         Root = new SceneObject(name).Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
             .Sized(CanvasHelper.Width, sheetHeight + gap + CharacterHeader.Height)
             .Holding(sheet, header);
-        _slideUi = new SlideUi(Root);
+        _slideUi = new SlideUi(Root, overFooter: true);
         _iconScale = header.Icon.Attach(new ScaleUi());
         _speechBubbleScale = header.SpeechBubble.Attach(new ScaleUi());
     }

@@ -2,7 +2,8 @@ namespace Tamsel.UserInterface;
 
 /// <summary>Slides a window between its place and a side of the screen, in real time, showing and hiding its own object.</summary>
 /// <param name="window">Must stand in its place already.</param>
-public sealed class SlideUi(ISceneNode window) : Component
+/// <param name="overFooter">It stands on the footer, and so rises over it where its view is drawn smaller.</param>
+public sealed class SlideUi(ISceneNode window, bool overFooter = false) : Component
 {
     private const float Seconds = 0.4f;
 
@@ -21,11 +22,16 @@ public sealed class SlideUi(ISceneNode window) : Component
 
     public Transform SlideTransform => window.Transform;
 
+    // Known once the window is on show, when a sheet in it may have had its view drawn smaller.
+    private Vector2 Rest => overFooter && WholeOnScreen.Outermost(this.FindAbove<CanvasHelper>()) is { } view
+        ? _origin + new Vector2(0, PageFooter.RiseOver(view.Canvas))
+        : _origin;
+
     public void SlideIn(bool disableObject, Side side, bool forceAnimate)
     {
         var start = forceAnimate || !Owner.IsActiveInScene ? OffScreen(side) : SlideTransform.Position;
         Owner.Active = true;
-        Slide(start, _origin, disableObject, SortingOrders.Window);
+        Slide(start, Rest, disableObject, SortingOrders.Window);
     }
 
     public void SlideOut(bool disableObject, Side side) =>
@@ -47,8 +53,8 @@ public sealed class SlideUi(ISceneNode window) : Component
     {
         Side.Top => new(0, CanvasHelper.Height),
         Side.Bottom => new(0, -CanvasHelper.Height),
-        Side.Left => new(-CanvasHelper.Width, _origin.Y),
-        Side.Right => new(CanvasHelper.Width, _origin.Y),
+        Side.Left => new(-CanvasHelper.Width, Rest.Y),
+        Side.Right => new(CanvasHelper.Width, Rest.Y),
         _ => throw new ArgumentOutOfRangeException(nameof(side), side, null),
     };
 }

@@ -50,6 +50,32 @@ public sealed class CanvasTests : GameTest
         Assert.Equal(400 * unit, narrow.Transform.WorldArea.Width, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1080, 2400)]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 1920)]
+    public void A_wide_sheet_that_stands_on_the_footer_stays_clear_of_it_however_its_view_is_drawn(int width, int height)
+    {
+        HostChange = host => host with { ScreenSize = new ScreenSize(width, height) };
+        Start();
+        App.StateMachine.SetState(null);
+        var footer = Scenes.Add(new PageFooter());
+        var sheet = Panels.Paper(width: 1040);
+        var window = new SceneObject("Window").Anchored(Anchors.Bottom).At(0, PageFooter.Height + 14)
+            .Sized(CanvasHelper.Width, 900).Holding(sheet.Anchored(Anchors.Bottom));
+        var slide = new SlideUi(window, overFooter: true);
+        var view = Scenes.Add(new Sheet()).With(slide).Holding(window).Inactive();
+        Step();
+
+        slide.SlideIn(disableObject: false, SlideUi.Side.Bottom, forceAnimate: true);
+        StepSeconds(1);
+
+        var bar = footer.Bar.Transform.WorldArea;
+        var unit = footer.Canvas.Transform.WorldArea.Width / CanvasHelper.Width;
+        Assert.InRange(sheet.Transform.WorldArea.Min.Y - bar.Max.Y, 10 * unit, 16 * unit);
+        Assert.True(view.Owner.Active);
+    }
+
     [Fact]
     public void A_second_interface_camera_takes_itself_away()
     {

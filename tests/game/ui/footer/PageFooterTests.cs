@@ -94,7 +94,7 @@ public sealed class PageFooterTests : UiTest
     }
 
     [Fact]
-    public void Buttons_that_are_on_their_way_take_no_clicks_until_they_are_put_in_place()
+    public void A_button_on_its_way_in_takes_a_click_and_one_on_its_way_out_does_not()
     {
         var opened = 0;
         _footer.Initialize((_footer.Missions, () => opened++));
@@ -103,12 +103,14 @@ public sealed class PageFooterTests : UiTest
         StepSeconds(1);
 
         _footer.Show();
-        Step();
+        StepSeconds(0.15f);
+        Assert.NotEqual(Vector2.One, _footer.Missions.Transform.Scale);
         Tap(_footer.Missions);
-        Assert.Equal(0, opened);
+        Assert.Equal(1, opened);
 
-        _footer.Show();
-        Assert.Equal(Vector2.One, _footer.Missions.Transform.Scale);
+        StepSeconds(1);
+        _footer.Hide();
+        Step();
         Tap(_footer.Missions);
         Assert.Equal(1, opened);
     }
@@ -140,12 +142,9 @@ public sealed class PageFooterTests : UiTest
         var (first, last) = (_footer.Back, _footer.Upgrade);
         Step();
         Assert.Equal(ignoreAnimateScale, first.Transform.Scale == Vector2.Zero);
-        Assert.Equal(!ignoreAnimateScale, first.IsAnimating);
         Assert.False(PageFooter.IgnoreAnimateScale);
 
-        StepSeconds(0.2f);
-        Assert.Equal(!ignoreAnimateScale, last.IsAnimating);
-        StepSeconds(1);
+        StepSeconds(1.2f);
         Assert.Equal(ignoreAnimateScale ? Vector2.Zero : Vector2.One, last.Transform.Scale);
     }
 
