@@ -131,11 +131,9 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
     /// <summary>The calendar's present of the day, without the advert that would double it.</summary>
     private static void ClaimDailyReward()
     {
-        if (ProfileTools.GetDailyRewardProgress(Profile, out var day)
-            && App.DataManager.CalendarData.Rewards.ElementAtOrDefault(day - 1) is { } present)
+        if (ProfileTools.GetDueDailyReward(Profile) is { } present)
         {
-            Profile.Currency.Add(present.Reward);
-            ProfileTools.UpdateDailyRewardProgress();
+            DailyRewardState.Pay(present.Reward, isBonusReward: false);
         }
     }
 
@@ -316,12 +314,11 @@ internal sealed class Player(int seed, Simulation.Clock clock, ItemType? only)
         {
             var level = ProfileTools.GetLookoutLevel(Profile, id);
             var cost = LookoutLocation.GetUpgradeCost(LookoutFile.Load(id).UpgradeCosts, level);
-            if (level == 0 && Profile.Level < Profile.RequiredLevelForLookouts)
+            if (!ProfileTools.IsLookoutOpen(Profile, id))
             {
-                if (Profile.Level >= Profile.RequiredLevelForLookoutsEarlyUnlock
-                    && Profile.Currency.Subtract(UnlockLookoutsState.Price))
+                if (ProfileTools.AreLookoutsShown(Profile) && Profile.Currency.Subtract(UnlockLookoutsState.Price))
                 {
-                    ProfileTools.SetLookoutLevel(Profile, id, 1);
+                    UnlockLookoutsState.Grant(id);
                 }
             }
             else if (level < LookoutLevels

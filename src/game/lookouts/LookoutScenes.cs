@@ -16,6 +16,12 @@ public static class LookoutScenes
     /// <summary>A page, as the locations' pages are, in art pixels.</summary>
     private static readonly Vector2 Page = new(1080, 1920);
 
+    /// <summary>
+    /// How wide the lookout's pictures are painted, beyond the page. A wider screen sees more of the town at the sides
+    /// rather than losing the top levels under the header and the foot under the footer.
+    /// </summary>
+    private const float PaintedWidth = 1640;
+
     public static string SubSceneName(LookoutId id, bool playArea, TimeOfDay time) =>
         $"{id}{Stem}{(playArea ? " Close-up" : "")} {(time == TimeOfDay.Night ? "Night" : "Day")}";
 
@@ -27,7 +33,8 @@ public static class LookoutScenes
         var file = LookoutFile.Load(id);
         var camera = new SceneCamera { Background = file.Sky(TimeManager.TimeOfDay) };
         var height = playArea ? file.CloseUp.Height : Page.Y;
-        camera.Owner.With(new PlayAreaCameraFit(camera, new Vector2(height * Page.X / Page.Y, height) / Sprite.DefaultPixelsPerUnit));
+        var width = playArea ? height * Page.X / Page.Y : PaintedWidth;
+        camera.Owner.With(new PlayAreaCameraFit(camera, new Vector2(width, height) / Sprite.DefaultPixelsPerUnit));
         var header = new PageHeader();
         var footer = new PageFooter();
         var day = SubSceneName(id, playArea, TimeOfDay.Day);

@@ -63,7 +63,8 @@ public sealed class ReadyToPlayState(GameType gameType) : PlayAreaState
 
     protected override void OnExit() => Controller!.GameAlert?.Hide();
 
-    // Over the creature's head, but never under the header or the name tag.
+    // Over the creature's head, but never under the header or the name tag. A head that reaches that high would have
+    // the sign on its face, so the sign then stands beside it: to the right of the figure, as far as the screen allows.
     private static Vector2 AlertPosition(PlayAreaController controller, GameAlert alert)
     {
         var creature = controller.Creature;
@@ -71,7 +72,16 @@ public sealed class ReadyToPlayState(GameType gameType) : PlayAreaState
         var x = creature?.Center.X ?? controller.Transform.WorldPosition.X;
         var camera = controller.Camera;
         var headerBottom = camera.ScreenToWorld(new Vector2(0, Screen.Height * (1 - HeaderClearance / 1920))).Y;
-        var height = alert.Body.CombinedBounds().Height;
-        return new Vector2(x, MathF.Min(top, headerBottom - height));
+        var body = alert.Body.CombinedBounds();
+        var highest = headerBottom - body.Height;
+        if (top <= highest || creature is null)
+        {
+            return new Vector2(x, MathF.Min(top, highest));
+        }
+
+        // The bubble grows to the right of the tip of its tail, which is where the alert stands.
+        var reach = body.Max.X - alert.Transform.WorldPosition.X;
+        var screenRight = camera.ScreenToWorld(new Vector2(Screen.Width, 0)).X;
+        return new Vector2(MathF.Max(x, MathF.Min(creature.Bounds.Max.X, screenRight - (reach * 1.1f))), highest);
     }
 }

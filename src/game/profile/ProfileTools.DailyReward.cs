@@ -25,6 +25,12 @@ public static partial class ProfileTools
         return daysSince != 0;
     }
 
+    /// <summary>Today's present, when one can be claimed now.</summary>
+    public static DailyReward? GetDueDailyReward(Profile profile) =>
+        GetDailyRewardProgress(profile, out var day)
+            ? App.DataManager.CalendarData.Rewards.ElementAtOrDefault(day - 1)
+            : null;
+
     /// <summary>Records today's claim.</summary>
     public static void UpdateDailyRewardProgress()
     {

@@ -82,6 +82,13 @@ public static partial class ProfileTools
     public static int GetLookoutLevel(Profile profile, LookoutId lookout) =>
         profile.LookoutLevels.ElementAtOrDefault((int)lookout);
 
+    /// <summary>Built, or opened by the player's level; before that the map offers it for gold.</summary>
+    public static bool IsLookoutOpen(Profile profile, LookoutId lookout) =>
+        GetLookoutLevel(profile, lookout) > 0 || profile.Level >= Profile.RequiredLevelForLookouts;
+
+    /// <summary>The map shows the lookouts, open or for sale.</summary>
+    public static bool AreLookoutsShown(Profile profile) => profile.Level >= Profile.RequiredLevelForLookoutsEarlyUnlock;
+
     public static void SetLookoutLevel(Profile profile, LookoutId lookout, int value)
     {
         if ((int)lookout < profile.LookoutLevels.Length)

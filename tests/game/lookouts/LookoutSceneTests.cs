@@ -44,6 +44,21 @@ public sealed class LookoutSceneTests : ScreenTest
         Assert.Equal([shown], structures.Index().Where(each => each.Item.Active).Select(each => each.Index));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 1920)]
+    public void The_whole_height_of_the_page_is_seen_on_a_wider_screen_too(int width, int height)
+    {
+        HostChange = host => host with { ScreenSize = new ScreenSize(width, height) };
+        Begin();
+
+        Arrive(SceneId.KestholmLookout, new Recorder());
+
+        // The page is 1920 art pixels tall: the top levels must not slide under the header.
+        var seen = Lookout.FindBelow<SceneCamera>()!.Size * 2 * Sprite.DefaultPixelsPerUnit;
+        Assert.Equal(1920, seen, 0.1f);
+    }
+
     [Fact]
     public void A_refresh_to_the_look_on_show_leaves_the_structure_and_a_new_look_shows_the_level()
     {

@@ -15,7 +15,7 @@ public sealed partial class MissionManager
         [nameof(CreatureSpecies.Child)] = "STRING_CREATURE_TYPE_TAMSELCREW_MISSION",
         [nameof(CreatureSpecies.Elf)] = "STRING_CREATURE_TYPE_ELF_MISSION",
         [nameof(CreatureSpecies.Troll)] = "STRING_CREATURE_TYPE_TROLL_MISSION",
-        [nameof(CreatureSpecies.Legendary)] = "STRING_CREATURE_TYPE_TROLL_MISSION",
+        [nameof(CreatureSpecies.Legendary)] = "STRING_CREATURE_TYPE_LEGENDARY_MISSION",
         [nameof(CreatureSpecies.Nisse)] = "STRING_CREATURE_TYPE_NISSE_MISSION",
         [nameof(CreatureSpecies.Vittra)] = "STRING_CREATURE_TYPE_VITTRA_MISSION",
         [nameof(CreatureSpecies.Pirrel)] = "STRING_CREATURE_TYPE_PIRREL_MISSION",

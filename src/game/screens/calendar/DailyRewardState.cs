@@ -55,9 +55,12 @@ public sealed class DailyRewardState(bool isBonusReward, State previousState, Da
     }
 
     /// <summary>Pays; the day's present also records the claim, in the same save.</summary>
-    public void AddReward()
+    public void AddReward() => Pay(Reward, isBonusReward);
+
+    /// <summary>Pays a present; the day's own also records the claim, in the same save.</summary>
+    public static void Pay(Money reward, bool isBonusReward)
     {
-        App.Profile.Currency.Add(Reward);
+        App.Profile.Currency.Add(reward);
         if (!isBonusReward)
         {
             ProfileTools.UpdateDailyRewardProgress();

@@ -20,8 +20,7 @@ public sealed class LookoutButton : Landmark
     public Sprite? CreatureThumbnail =>
         App.DataManager.CreatureInfoList.Find(Lookout == LookoutId.Town ? "HarbourSerpent" : "MossElk")?.Icon;
 
-    public bool IsOpen =>
-        ProfileTools.GetLookoutLevel(App.Profile, Lookout) > 0 || App.Profile.Level >= Profile.RequiredLevelForLookouts;
+    public bool IsOpen => ProfileTools.IsLookoutOpen(App.Profile, Lookout);
 
     public void UpdateLevel()
     {

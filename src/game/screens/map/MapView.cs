@@ -90,7 +90,7 @@ public sealed class MapView : View
     public void Show(bool animate, bool animateFooter)
     {
         ShowPlaces(true);
-        LookoutButton.Owner.Active = App.Profile.Level >= Profile.RequiredLevelForLookoutsEarlyUnlock;
+        LookoutButton.Owner.Active = ProfileTools.AreLookoutsShown(App.Profile);
         if (!animate)
         {
             return;

@@ -30,6 +30,8 @@ public sealed class UnlockLookoutsState(
             Price);
     }
 
-    private void AttemptPurchaseEarly() =>
-        Purchase(Price, goToLookoutState, () => ProfileTools.SetLookoutLevel(App.Profile, id, 1));
+    /// <summary>The lookout opens at its first level.</summary>
+    public static void Grant(LookoutId id) => ProfileTools.SetLookoutLevel(App.Profile, id, 1);
+
+    private void AttemptPurchaseEarly() => Purchase(Price, goToLookoutState, () => Grant(id));
 }

@@ -81,9 +81,7 @@ public sealed class DailyRewardView : Component
     /// <summary>Hands today's reward to the handler, if there is one due at this moment.</summary>
     public void ClaimDailyReward()
     {
-        if (_claimHandler is { } handler
-            && ProfileTools.GetDailyRewardProgress(App.Profile, out var day)
-            && App.DataManager.CalendarData.Rewards.ElementAtOrDefault(day - 1) is { } reward)
+        if (_claimHandler is { } handler && ProfileTools.GetDueDailyReward(App.Profile) is { } reward)
         {
             handler(reward);
         }

@@ -68,6 +68,19 @@ public sealed class SceneItemTests : StageTest
     }
 
     [Fact]
+    public void Food_on_the_ground_takes_on_the_night_and_loses_it_by_day()
+    {
+        var food = Scenes.Add(new FoodItem(Info()) { DaySprite = Art("fresh"), NightSprite = Art("fresh at night") });
+
+        food.UpdateSprite(expired: false, TimeOfDay.Night);
+        var night = food.Renderer.Color;
+        food.UpdateSprite(expired: false, TimeOfDay.Day);
+
+        Assert.True(night.R < 0.8f && night.B > night.R, $"{night} is not a night shade.");
+        Assert.Equal(Color.White, food.Renderer.Color);
+    }
+
+    [Fact]
     public void A_broken_decoration_shrinks_to_its_heap_and_mends_to_its_own_pose()
     {
         var (lamp, dayOnly, nightOnly) = Lamp();

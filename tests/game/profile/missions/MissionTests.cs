@@ -205,6 +205,15 @@ public sealed class MissionTests : RegularPlayerTest
         }
     }
 
+    [Fact]
+    public void A_legendary_target_is_not_called_a_troll()
+    {
+        StartAsRegular();
+
+        Assert.Equal("a troll", MissionManager.RetrieveLocalizedValue(nameof(CreatureSpecies.Troll)));
+        Assert.Equal("a legendary visitor", MissionManager.RetrieveLocalizedValue(nameof(CreatureSpecies.Legendary)));
+    }
+
     /// <summary>Makes it the only mission there is, and follows its completions.</summary>
     private Mission Only(Mission mission)
     {
