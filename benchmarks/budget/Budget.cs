@@ -170,6 +170,9 @@ internal static class Budget
         lines.AddRange(places.Select(place => Invariant(
             $"- {place.Place}: {place.Figures} figures, {place.Items} decorations, frame {place.Game:0.00} ms, bare {place.Bare:0.00} ms")));
         lines.Add("");
+        lines.Add("Every 10th change of scene, managed heap and working set in MB:");
+        lines.Add(string.Join(", ", heaps.Zip(sets, (heap, set) => Invariant($"{heap:0.0}/{set:0}"))));
+        lines.Add("");
         lines.Add(Invariant($"Load average {Load()} at the end."));
         Directory.Delete(scratch, recursive: true);
         var report = string.Join('\n', lines);
