@@ -35,7 +35,7 @@ public class Planning
             Stage.Step(Frame);
         }
 
-        Furnish(App.Profile);
+        LateGame.Furnish(App.Profile);
         if (PlanAndSave() == 0)
         {
             throw new InvalidOperationException("Nobody would visit, so this would measure next to nothing.");
@@ -63,28 +63,4 @@ public class Planning
     /// <summary>One of the two saves that planning makes, for comparison.</summary>
     [Benchmark]
     public void Save() => App.SaveProfile(immediate: true);
-
-    // Every spot of every place gets a decoration from the shops, in turn, and each place fresh food.
-    private static void Furnish(Profile profile)
-    {
-        var now = TimeManager.Now;
-        string[] decorations =
-        [
-            .. from trader in Enum.GetValues<TraderId>()
-               from item in App.DataManager.GetItems(trader)
-               where item.Type is ItemType.Play or ItemType.Chill or ItemType.Admire
-               select item.ItemId,
-        ];
-        var next = 0;
-        foreach (var arrangement in profile.Locations)
-        {
-            var spots = App.DataManager.LocationList.Find(arrangement.LocationId)!.ItemHotSpotCount;
-            arrangement.Items =
-            [
-                .. from spot in Enumerable.Range(0, spots)
-                   select new LocationArrangement.PlacedItem(decorations[next++ % decorations.Length], spot, now),
-            ];
-            arrangement.Food = [new("CucumberSandwich", 0, now, TimeSpan.FromDays(30))];
-        }
-    }
 }

@@ -5,6 +5,12 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Horology;
+using Tamsel.Benchmarks;
+
+if (args is ["budget", .. var measures])
+{
+    return Budget.Run(measures);
+}
 
 // All in one process, so that the yardstick and the game are measured in the same run.
 var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
@@ -13,3 +19,4 @@ var config = DefaultConfig.Instance.AddJob(job).AddDiagnoser(MemoryDiagnoser.Def
     .AddColumn(StatisticColumn.Min, StatisticColumn.OperationsPerSecond)
     .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args is [] ? ["--filter", "*"] : args, config);
+return 0;

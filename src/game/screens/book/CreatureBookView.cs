@@ -117,7 +117,7 @@ public sealed class CreatureBookView : View
         : -1;
 
     /// <summary>
-    /// Builds the pages again, at once as far as the first tab and then a tab a frame. It goes on while the book is
+    /// Builds the pages again, at once as far as the first tab and then a page a frame. It goes on while the book is
     /// put away.
     /// </summary>
     public void Rebuild(List<CreatureData>[] creatures)
@@ -148,16 +148,21 @@ public sealed class CreatureBookView : View
         _pages = new CreatureBookPage?[pages];
         for (var step = 0; step < TabOrder.Length; step++)
         {
-            if (step > 0)
+            var tab = (firstTab + step) % TabOrder.Length;
+            for (var page = 0; page < CreatureBookState.PagesOf(creatures[tab].Count); page++)
             {
-                yield return Wait.NextFrame;
-                if (!IsAlive)
+                // Each card reads its creature's art, so a page of them is as much as a frame can take.
+                if (step > 0)
                 {
-                    yield break;
+                    yield return Wait.NextFrame;
+                    if (!IsAlive)
+                    {
+                        yield break;
+                    }
                 }
-            }
 
-            FillTab((firstTab + step) % TabOrder.Length, creatures, width);
+                FillPage(tab, page, creatures[tab], width);
+            }
         }
 
         IsDirty = false;
@@ -237,26 +242,22 @@ public sealed class CreatureBookView : View
 
     private static void OnCollectionChanged(CreatureInfo creature) => IsDirty = true;
 
-    private void FillTab(int tab, List<CreatureData>[] creatures, float width)
+    private void FillPage(int tab, int page, List<CreatureData> list, float width)
     {
-        var list = creatures[tab];
-        for (var page = 0; page < CreatureBookState.PagesOf(list.Count); page++)
+        var index = _firstPages[tab] + page;
+        var bookPage = _pagePool.GetItem();
+        _pages[index] = bookPage;
+        bookPage.Transform.Anchors = Anchors.Left;
+        bookPage.Transform.Pivot = new Vector2(0.5f);
+        bookPage.Transform.Position = new Vector2((index + 0.5f) * width, Overhang / 2);
+        var buffer = new CreatureData?[CreatureBookPage.ItemsPerPage];
+        for (var slot = 0; slot < buffer.Length; slot++)
         {
-            var index = _firstPages[tab] + page;
-            var bookPage = _pagePool.GetItem();
-            _pages[index] = bookPage;
-            bookPage.Transform.Anchors = Anchors.Left;
-            bookPage.Transform.Pivot = new Vector2(0.5f);
-            bookPage.Transform.Position = new Vector2((index + 0.5f) * width, Overhang / 2);
-            var buffer = new CreatureData?[CreatureBookPage.ItemsPerPage];
-            for (var slot = 0; slot < buffer.Length; slot++)
-            {
-                buffer[slot] = list.ElementAtOrDefault(page * CreatureBookPage.ItemsPerPage + slot);
-            }
-
-            bookPage.SetSelections(buffer);
-            bookPage.Owner.Active = true;
+            buffer[slot] = list.ElementAtOrDefault(page * CreatureBookPage.ItemsPerPage + slot);
         }
+
+        bookPage.SetSelections(buffer);
+        bookPage.Owner.Active = true;
     }
 
     /// <summary>The page shown and its two neighbours read their photos; every other page lets its photos go.</summary>

@@ -4,10 +4,26 @@ namespace Tamsel;
 public sealed class DataCollectionScreen : Component
 {
     private readonly Action _onAnswered;
+    private bool _isBuilt;
 
-    public DataCollectionScreen(Action onAnswered)
+    // Built when first shown: most starts never show it, and Ombry's art would hold up the first frame.
+    public DataCollectionScreen(Action onAnswered) => _onAnswered = onAnswered;
+
+    public void Show()
     {
-        _onAnswered = onAnswered;
+        if (!_isBuilt)
+        {
+            Build();
+        }
+
+        Owner.Active = true;
+    }
+
+    public void Hide() => Owner.Active = false;
+
+    private void Build()
+    {
+        _isBuilt = true;
         var (no, yes) = (Buttons.Primary("STRING_UI_NO", Icons.Cross), Buttons.Primary("STRING_UI_YES", Icons.Tick));
         no.OnClick += () => SelectOption(allowDataCollection: false);
         yes.OnClick += () => SelectOption(allowDataCollection: true);
@@ -17,10 +33,6 @@ public sealed class DataCollectionScreen : Component
             Labels.Body("STRING_UI_CONSENT_DETAIL"),
             Buttons.Row(no.Named("No"), yes.Named("Yes"))));
     }
-
-    public void Show() => Owner.Active = true;
-
-    public void Hide() => Owner.Active = false;
 
     private void SelectOption(bool allowDataCollection)
     {
