@@ -70,17 +70,29 @@ public abstract class Journey : IDisposable
     /// </summary>
     public void StartAsRegular(Action<Profile>? prepare = null, params string[] options)
     {
-        var profile = new Profile(PlayerProfile.Profile.Slot)
-        {
-            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
-            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
-        };
-        prepare?.Invoke(profile);
-        var json = FileManager.UserProfile.SerializeProfile(profile);
-        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
+        BringSavedGame(prepare);
         File.WriteAllText(Path.Combine(DataFolder, "Settings.json"), """{ "AgeGate_HaveInformation": 1 }""");
         Start(options);
         Until("screen", nameof(MapSelectState));
+    }
+
+    /// <summary>
+    /// Puts a player's profile in the synced folder, as another computer leaves it: the tutorial behind, and whatever
+    /// else it is given.
+    /// </summary>
+    public void BringSavedGame(Action<Profile>? prepare = null)
+    {
+        var json = GameStatics.Borrow(() =>
+        {
+            var profile = new Profile(PlayerProfile.Profile.Slot)
+            {
+                OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
+                Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
+            };
+            prepare?.Invoke(profile);
+            return FileManager.UserProfile.SerializeProfile(profile);
+        });
+        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
     }
 
     /// <summary>Quits if need be, and starts again with the same folder and options. The clock goes on.</summary>
@@ -140,6 +152,14 @@ public abstract class Journey : IDisposable
         Do($"shot {file}");
         return File.ReadAllBytes(file);
     }
+
+    /// <summary>A file of the game's data as it ships, such as "GameData.json".</summary>
+    public static JsonNode Shipped(string path) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", path)))!;
+
+    /// <summary>The experience at which a player reaches that level.</summary>
+    public static int LevelXp(int level) => (int)Shipped("GameData.json")["player_levels"]!.AsArray()
+        .Single(row => (int)row!["value"]! == level)!["xp"]!;
 
     /// <summary>The profile as the game last wrote it to the cloud folder, read without the game's help.</summary>
     public JsonNode StoredProfile() =>

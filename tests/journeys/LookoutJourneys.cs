@@ -171,12 +171,6 @@ public sealed class LookoutJourneys : Journey
     private static readonly CurrencyType[] Materials =
         [CurrencyType.Screw, CurrencyType.Wood, CurrencyType.Stone, CurrencyType.Rope];
 
-    private static JsonNode Shipped(string path) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", path)))!;
-
-    private static int LevelXp(int level) => (int)Shipped("GameData.json")["player_levels"]!.AsArray()
-        .Single(row => (int)row!["value"]! == level)!["xp"]!;
-
     private static int[] Amounts(JsonNode cost) => [.. new[] { "screws", "wood", "stone", "rope" }.Select(key => (int)cost[key]!)];
 
     // Each waits until what it slides in has come to rest.
