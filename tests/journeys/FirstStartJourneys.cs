@@ -173,13 +173,4 @@ public sealed class FirstStartJourneys : Journey
         Drag(0.5, (200, slider.Y), (slideTo, slider.Y));
         Tap("Accept");
     }
-
-    private void WaitUntilEnabled(string target)
-    {
-        for (var waited = 0; !Seen.Targets.Any(seen => seen.Name == target && seen.Enabled); waited++)
-        {
-            Assert.True(waited < 60, $"\"{target}\" never became usable.");
-            Wait(0.5);
-        }
-    }
 }

@@ -11,6 +11,9 @@ namespace Tamsel.Tests;
 /// </summary>
 public abstract class Journey : IDisposable
 {
+    /// <summary>A Monday morning, at which journeys that set the clock begin.</summary>
+    public static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tamsel-");
     private readonly Queue<string> _expectedErrors = [];
     private DriverProcess? _driver;
@@ -169,13 +172,18 @@ public abstract class Journey : IDisposable
     public void EnterTheMap(string map = "Wilderness Map")
     {
         Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == map); waited++)
+        WaitUntilEnabled(map);
+        Tap(map);
+    }
+
+    /// <summary>Waits until the target is within reach and answers.</summary>
+    public void WaitUntilEnabled(string target)
+    {
+        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == target); waited++)
         {
-            Assert.True(waited < 60, $"{map} never opened.");
+            Assert.True(waited < 60, $"\"{target}\" never became usable.");
             Wait(0.5);
         }
-
-        Tap(map);
     }
 
     /// <summary>In a location: buys the barrow's second decoration for the first spot, and the stall's second food.</summary>

@@ -6,8 +6,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class LaterChapterJourneys : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void The_first_missed_visitors_are_explained_and_collected_and_the_chapter_stays_done()
     {

@@ -5,8 +5,6 @@ namespace Tamsel.Tests;
 /// <summary>A player who builds up the lookouts and meets who comes to them.</summary>
 public sealed class LookoutJourneys : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void The_tower_is_built_twice_and_its_visitor_pays_once_and_all_of_it_is_kept()
     {

@@ -6,8 +6,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class WholeTutorialJourney : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void A_new_player_plays_all_nine_chapters_by_mouse_from_an_empty_folder()
     {

@@ -11,9 +11,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed partial class TourGuide(string language) : Journey
 {
-    /// <summary>A Monday morning.</summary>
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     // Read once, into plain values: guides walk side by side, and a JSON node is not to be read from two threads.
     private static readonly JsonNode Tables = Shipped("GameData.json");
 
