@@ -1,7 +1,8 @@
 namespace Tamsel.Tests;
 
 /// <summary>
-/// Gives each test an empty stage and a data folder of its own. An unexpected error in the log fails it.
+/// Gives each test an empty stage and a data folder of its own, and the game's static state while it runs. An
+/// unexpected error in the log fails it.
 /// </summary>
 public abstract class StageTest : ISceneSource, IDisposable
 {
@@ -11,6 +12,7 @@ public abstract class StageTest : ISceneSource, IDisposable
 
     protected StageTest()
     {
+        GameStatics.Take(this);
         DiagnosticLog.OnEntry += _log.Add;
         Reopen(host => host);
     }
@@ -30,8 +32,16 @@ public abstract class StageTest : ISceneSource, IDisposable
 
     public virtual void Dispose()
     {
-        Stage.Close();
-        DiagnosticLog.OnEntry -= _log.Add;
+        try
+        {
+            Stage.Close();
+            DiagnosticLog.OnEntry -= _log.Add;
+        }
+        finally
+        {
+            GameStatics.GiveBack(this);
+        }
+
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());

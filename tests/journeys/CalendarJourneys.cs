@@ -6,8 +6,6 @@ namespace Tamsel.Tests;
 public sealed class CalendarJourneys : Journey
 {
     // A Monday.
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void The_streak_pays_each_day_once_and_starts_again_after_a_missed_day()
     {

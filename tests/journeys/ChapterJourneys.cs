@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>
@@ -106,8 +104,7 @@ public sealed class ChapterJourneys : Journey
     {
         Restart();
         Until("screen", nameof(MapSelectState));
-        var file = Path.Combine(AppContext.BaseDirectory, "data", "tutorial", $"{chapter}.json");
-        var last = JsonNode.Parse(File.ReadAllText(file))!.AsArray().Count - 1;
+        var last = Shipped($"tutorial/{chapter}.json").AsArray().Count - 1;
         Assert.Equal(last, (int)Profile!["onboarding"]![(int)chapter]!);
         Assert.Equal(last, (int)StoredProfile()["onboarding"]![(int)chapter]!);
     }

@@ -9,8 +9,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class CultureJourneys
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void Saves_file_names_and_the_log_are_the_same_in_a_turkish_or_german_system()
     {
@@ -29,7 +27,7 @@ public sealed class CultureJourneys
     private static SortedDictionary<string, string> Play(string culture)
     {
         using var player = new Player { Culture = culture };
-        player.Start("--seed", "1", "--now", Invariant($"{Morning:O}"));
+        player.Start("--seed", "1", "--now", Invariant($"{Journey.Morning:O}"));
         TutorialWalks.MainChapter(player);
         player.Until("play", "ReadyToPlayState");
         TutorialWalks.TakePhoto(player);

@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>The very first start of the game, as a new player and as one who brings a saved game to a new computer.</summary>
@@ -50,8 +47,7 @@ public sealed class FirstStartJourneys : Journey
 
     /// <summary>What the town square costs in acorns, as the game's tables say.</summary>
     private static int TownSquareAcorns() =>
-        (int)JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!
-            ["locations"]!.AsArray().Single(place => (string?)place!["id"] == nameof(LocationId.TownSquare))!
+        (int)Shipped("GameData.json")["locations"]!.AsArray().Single(place => (string?)place!["id"] == nameof(LocationId.TownSquare))!
             ["price_2"]!["value"]!;
 
     [Fact]
@@ -171,32 +167,10 @@ public sealed class FirstStartJourneys : Journey
         Assert.True((int)ombry["bond"]! > 0);
     }
 
-    /// <summary>A profile in the synced folder and nothing else: no settings, so the age question comes first.</summary>
-    private void BringSavedGame(Action<Profile> prepare)
-    {
-        var profile = new Profile(PlayerProfile.Profile.Slot)
-        {
-            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
-            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
-        };
-        prepare(profile);
-        var json = FileManager.UserProfile.SerializeProfile(profile);
-        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
-    }
-
     private void AnswerTheAgeQuestion(int slideTo)
     {
         var slider = Seen["Age"];
         Drag(0.5, (200, slider.Y), (slideTo, slider.Y));
         Tap("Accept");
-    }
-
-    private void WaitUntilEnabled(string target)
-    {
-        for (var waited = 0; !Seen.Targets.Any(seen => seen.Name == target && seen.Enabled); waited++)
-        {
-            Assert.True(waited < 60, $"\"{target}\" never became usable.");
-            Wait(0.5);
-        }
     }
 }

@@ -11,6 +11,9 @@ namespace Tamsel.Tests;
 /// </summary>
 public abstract class Journey : IDisposable
 {
+    /// <summary>A Monday morning, at which journeys that set the clock begin.</summary>
+    public static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tamsel-");
     private readonly Queue<string> _expectedErrors = [];
     private DriverProcess? _driver;
@@ -70,17 +73,29 @@ public abstract class Journey : IDisposable
     /// </summary>
     public void StartAsRegular(Action<Profile>? prepare = null, params string[] options)
     {
-        var profile = new Profile(PlayerProfile.Profile.Slot)
-        {
-            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
-            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
-        };
-        prepare?.Invoke(profile);
-        var json = FileManager.UserProfile.SerializeProfile(profile);
-        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
+        BringSavedGame(prepare);
         File.WriteAllText(Path.Combine(DataFolder, "Settings.json"), """{ "AgeGate_HaveInformation": 1 }""");
         Start(options);
         Until("screen", nameof(MapSelectState));
+    }
+
+    /// <summary>
+    /// Puts a player's profile in the synced folder, as another computer leaves it: the tutorial behind, and whatever
+    /// else it is given.
+    /// </summary>
+    public void BringSavedGame(Action<Profile>? prepare = null)
+    {
+        var json = GameStatics.Borrow(() =>
+        {
+            var profile = new Profile(PlayerProfile.Profile.Slot)
+            {
+                OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
+                Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
+            };
+            prepare?.Invoke(profile);
+            return FileManager.UserProfile.SerializeProfile(profile);
+        });
+        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
     }
 
     /// <summary>Quits if need be, and starts again with the same folder and options. The clock goes on.</summary>
@@ -141,6 +156,14 @@ public abstract class Journey : IDisposable
         return File.ReadAllBytes(file);
     }
 
+    /// <summary>A file of the game's data as it ships, such as "GameData.json".</summary>
+    public static JsonNode Shipped(string path) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", path)))!;
+
+    /// <summary>The experience at which a player reaches that level.</summary>
+    public static int LevelXp(int level) => (int)Shipped("GameData.json")["player_levels"]!.AsArray()
+        .Single(row => (int)row!["value"]! == level)!["xp"]!;
+
     /// <summary>The profile as the game last wrote it to the cloud folder, read without the game's help.</summary>
     public JsonNode StoredProfile() =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, "Cloud", "PlayerProfile0")))!;
@@ -149,13 +172,18 @@ public abstract class Journey : IDisposable
     public void EnterTheMap(string map = "Wilderness Map")
     {
         Until("screen", nameof(MapSelectState));
-        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == map); waited++)
+        WaitUntilEnabled(map);
+        Tap(map);
+    }
+
+    /// <summary>Waits until the target is within reach and answers.</summary>
+    public void WaitUntilEnabled(string target)
+    {
+        for (var waited = 0; !Seen.Targets.Any(seen => seen is { Enabled: true } && seen.Name == target); waited++)
         {
-            Assert.True(waited < 60, $"{map} never opened.");
+            Assert.True(waited < 60, $"\"{target}\" never became usable.");
             Wait(0.5);
         }
-
-        Tap(map);
     }
 
     /// <summary>In a location: buys the barrow's second decoration for the first spot, and the stall's second food.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class LaterChapterJourneys : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void The_first_missed_visitors_are_explained_and_collected_and_the_chapter_stays_done()
     {
@@ -108,12 +104,6 @@ public sealed class LaterChapterJourneys : Journey
 
     private static readonly (CurrencyType Material, string Key)[] Materials =
         [(CurrencyType.Screw, "screws"), (CurrencyType.Wood, "wood"), (CurrencyType.Stone, "stone"), (CurrencyType.Rope, "rope")];
-
-    private static JsonNode Shipped(string path) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", path)))!;
-
-    private static int LevelXp(int level) => (int)Shipped("GameData.json")["player_levels"]!.AsArray()
-        .Single(row => (int)row!["value"]! == level)!["xp"]!;
 
     /// <summary>As a player who has seen every chapter but this one, which has not begun.</summary>
     private void StartAsOnlyBeginning(ChapterId chapter, Action<Profile> prepare) => StartAsRegular(

@@ -5,8 +5,6 @@ namespace Tamsel.Tests;
 /// <summary>A player who builds up the lookouts and meets who comes to them.</summary>
 public sealed class LookoutJourneys : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void The_tower_is_built_twice_and_its_visitor_pays_once_and_all_of_it_is_kept()
     {
@@ -170,12 +168,6 @@ public sealed class LookoutJourneys : Journey
 
     private static readonly CurrencyType[] Materials =
         [CurrencyType.Screw, CurrencyType.Wood, CurrencyType.Stone, CurrencyType.Rope];
-
-    private static JsonNode Shipped(string path) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", path)))!;
-
-    private static int LevelXp(int level) => (int)Shipped("GameData.json")["player_levels"]!.AsArray()
-        .Single(row => (int)row!["value"]! == level)!["xp"]!;
 
     private static int[] Amounts(JsonNode cost) => [.. new[] { "screws", "wood", "stone", "rope" }.Select(key => (int)cost[key]!)];
 

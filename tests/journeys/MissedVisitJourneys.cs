@@ -5,8 +5,6 @@ namespace Tamsel.Tests;
 /// <summary>A player who was out when the visitors came.</summary>
 public sealed class MissedVisitJourneys : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

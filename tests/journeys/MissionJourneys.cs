@@ -74,9 +74,8 @@ public sealed class MissionJourneys : Journey
     /// <summary>The profile as the game keeps it in its own folder, read without the game's help.</summary>
     private JsonNode OnDisk()
     {
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "BuildSettings.json")))!;
-        var key = (string)settings["scramble_key"]!;
-        var scrambled = FileManager.LoadFile(Path.Combine(DataFolder, "Profile0.data"))!;
+        var key = (string)Shipped("BuildSettings.json")["scramble_key"]!;
+        var scrambled = GameStatics.Borrow(() => FileManager.LoadFile(Path.Combine(DataFolder, "Profile0.data")))!;
         var json = string.Concat(scrambled.Select((letter, i) => (char)(letter ^ key[i % (key.Length / 2)])));
         return JsonNode.Parse(json)!;
     }

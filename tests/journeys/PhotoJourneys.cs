@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>A regular who photographs a visitor, keeps and sorts the photos, and fills a page of the book.</summary>
@@ -109,8 +107,7 @@ public sealed class PhotoJourneys : Journey
 
     /// <summary>The visitor's family, as the game's tables give it.</summary>
     private static string FamilyOf(string creatureId) =>
-        (string)JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!
-            ["creatures"]!.AsArray().Single(creature => (string?)creature!["id"] == creatureId)!["type"]!;
+        (string)Shipped("GameData.json")["creatures"]!.AsArray().Single(creature => (string?)creature!["id"] == creatureId)!["type"]!;
 
     /// <summary>Tries the cards page by page: only the visitor has been met, so only its card opens.</summary>
     private void OpenTheOnlyDiscoveredCard()

@@ -8,8 +8,7 @@ namespace Tamsel.Tests;
 /// <summary>A regular who leaves the old house furnished for a week, and hears of it on the desktop.</summary>
 public sealed class ReminderJourneys : Journey
 {
-    private static readonly JsonNode Texts = JsonNode.Parse(
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "localization", "en.json")))!;
+    private static readonly JsonNode Texts = Shipped("localization/en.json");
 
     [Fact]
     public void A_week_away_brings_word_of_the_visits_the_food_and_the_plants_and_then_the_two_fixed_reminders()
@@ -38,7 +37,8 @@ public sealed class ReminderJourneys : Journey
             shown[^2..]);
 
         // Each reminder is about something that the profile has, and comes while it is true.
-        var profile = FileManager.UserProfile.DeserializeProfile(Profile!.ToJsonString(), encrypted: false)!;
+        var json = Profile!.ToJsonString();
+        var profile = GameStatics.Borrow(() => FileManager.UserProfile.DeserializeProfile(json, encrypted: false))!;
         var windows = Windows(profile, left);
         var chosen = shown[..^2];
         Assert.Contains(chosen, one => one.Title == Text("TITLE_CREATUREVISIT"));

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tamsel.Tests;
@@ -112,14 +111,7 @@ public sealed class ReportJourneys : Journey
     private void ComeBackAsRegular()
     {
         File.Delete(Path.Combine(DataFolder, "Profile0.data"));
-        var profile = new Profile(PlayerProfile.Profile.Slot)
-        {
-            OnboardingSteps = [.. Enum.GetValues<ChapterId>().Select(_ => int.MaxValue)],
-            Locations = [.. Enum.GetValues<LocationId>().Select(id => new LocationArrangement(id))],
-            Xp = 14,
-        };
-        var json = FileManager.UserProfile.SerializeProfile(profile);
-        SafeFile.Write(Path.Combine(DataFolder, "Cloud", "PlayerProfile0"), Encoding.UTF8.GetBytes(json));
+        BringSavedGame(profile => profile.Xp = 14);
         Start("--seed", "1", "--now", "2026-03-02T09:00:00Z");
     }
 

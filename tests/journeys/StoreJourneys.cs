@@ -101,12 +101,7 @@ public sealed class StoreJourneys : Journey
 
     private void TapOnceUsable(string target)
     {
-        for (var waited = 0; !Seen.Targets.Any(seen => seen.Name == target && seen.Enabled); waited++)
-        {
-            Assert.True(waited < 60, $"\"{target}\" never became usable.");
-            Wait(0.5);
-        }
-
+        WaitUntilEnabled(target);
         Tap(target);
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tamsel.Tests;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class WholeTutorialJourney : Journey
 {
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     [Fact]
     public void A_new_player_plays_all_nine_chapters_by_mouse_from_an_empty_folder()
     {
@@ -91,16 +87,13 @@ public sealed class WholeTutorialJourney : Journey
         }
     }
 
-    private static readonly int[] LevelXp = [.. JsonNode.Parse(
-            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!["player_levels"]!
-        .AsArray().Select(level => (int)level!["xp"]!)];
+    private static readonly int[] Levels = [.. Shipped("GameData.json")["player_levels"]!.AsArray().Select(level => (int)level!["xp"]!)];
 
-    private static int StepsOf(ChapterId chapter) => JsonNode.Parse(File.ReadAllText(
-        Path.Combine(AppContext.BaseDirectory, "data", "tutorial", $"{chapter}.json")))!.AsArray().Count;
+    private static int StepsOf(ChapterId chapter) => Shipped($"tutorial/{chapter}.json").AsArray().Count;
 
     private int GoldAcorns() => (int)Profile!["currency"]!["values"]![(int)CurrencyType.GoldAcorn]!;
 
-    private int PlayerLevel() => LevelXp.Count(xp => xp <= (int)Profile!["xp"]!);
+    private int PlayerLevel() => Levels.Count(xp => xp <= (int)Profile!["xp"]!);
 
     /// <summary>The spots of this location at which a visitor waits to be greeted.</summary>
     private List<string> WaitingSpots()

@@ -4,7 +4,11 @@ public sealed class LogTests : IDisposable
 {
     private readonly List<LogEntry> _lines = [];
 
-    public LogTests() => DiagnosticLog.OnEntry += _lines.Add;
+    public LogTests()
+    {
+        GameStatics.Take(this);
+        DiagnosticLog.OnEntry += _lines.Add;
+    }
 
     public static TheoryData<Log.Severity, string[]> Thresholds => new()
     {
@@ -18,6 +22,7 @@ public sealed class LogTests : IDisposable
     {
         DiagnosticLog.OnEntry -= _lines.Add;
         Log.SetSeverity(Log.Severity.Info);
+        GameStatics.GiveBack(this);
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json.Nodes;
 
 namespace Tamsel.Tests;
 
@@ -12,8 +11,7 @@ public sealed class LanguageTourJourney
     private static readonly string[] Languages =
         Environment.GetEnvironmentVariable("TAMSEL_TOUR_LANGUAGES") is { Length: > 0 } asked
             ? asked.Split(',')
-            : [.. JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Languages.json")))!
-                ["languages"]!.AsArray().Select(entry => (string)entry!["code"]!)];
+            : [.. Journey.Shipped("Languages.json")["languages"]!.AsArray().Select(entry => (string)entry!["code"]!)];
 
     // What the tour must reach in every language, so that it cannot quietly stop seeing the game.
     private static readonly string[] Screens =

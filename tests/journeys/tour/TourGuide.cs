@@ -11,22 +11,16 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed partial class TourGuide(string language) : Journey
 {
-    /// <summary>A Monday morning.</summary>
-    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
-
     // Read once, into plain values: guides walk side by side, and a JSON node is not to be read from two threads.
-    private static readonly JsonNode Tables =
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")))!;
+    private static readonly JsonNode Tables = Shipped("GameData.json");
 
-    private static readonly int LevelThirty =
-        (int)Tables["player_levels"]!.AsArray().Single(row => (int)row!["value"]! == 30)!["xp"]!;
+    private static readonly int LevelThirty = LevelXp(30);
 
     private static readonly string[] Creatures =
         [.. Tables["creatures"]!.AsArray().Select(creature => (string)creature!["id"]!)];
 
-    private static readonly string[] LanguageNames = [.. JsonNode.Parse(
-            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Languages.json")))!["languages"]!
-        .AsArray().Select(entry => (string)entry!["name"]!)];
+    private static readonly string[] LanguageNames =
+        [.. Shipped("Languages.json")["languages"]!.AsArray().Select(entry => (string)entry!["name"]!)];
 
     // Clicks that would end the tour, or change what the rest of it reads.
     private static readonly string[] Avoided = ["Quit", "Exit", "Restart", "Delete", "Developer", .. LanguageNames];
