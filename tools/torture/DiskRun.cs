@@ -1,0 +1,6 @@
+namespace Tamsel.Torture;
+
+internal static class DiskRun
+{
+    public static IEnumerable<string> Play(Options options, string seed) => [];
+}
