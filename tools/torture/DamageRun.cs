@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -16,6 +17,9 @@ internal static class DamageRun
         ".lock", "Settings.json", "Profile0.data", "GameData.data", "MissionData.data", "CalendarData.data", "Logs",
         "Cloud", "Photos", "Shared",
     ];
+
+    /// <summary>How many damaged files the game read, left where they were, or set aside, by that fate.</summary>
+    public static ConcurrentDictionary<string, int> Fates { get; } = new();
 
     /// <summary>The run's fault, or null when the game came through.</summary>
     public static string? Play(int number, string seedKind, string seedFolder, string work)
@@ -78,8 +82,10 @@ internal static class DamageRun
                 return fault;
             }
 
-            reached = look["busy"]?.GetValue<bool>() == false && (look["scene"]?.GetValue<string>() == "Intro"
-                || look["screen"]?.GetValue<string>() == "MapSelectState" || look["tutorial"] is not null);
+            // The age question for one who has not answered it, and otherwise the map or a step of the tutorial.
+            reached = look["busy"]?.GetValue<bool>() == false && (look["screen"]?.GetValue<string>() == "MapSelectState"
+                || look["tutorial"] is not null
+                || look["targets"] is JsonArray targets && targets.Any(target => target?["name"]?.GetValue<string>() == "Age"));
         }
 
         if (!reached)
@@ -137,6 +143,9 @@ internal static class DamageRun
             return $"played on a profile with {played} xp, not the other copy's {xp}";
         }
 
+        var fate = readable ? "read" : after.TryGetValue(file, out var left) && left.AsSpan().SequenceEqual(damaged)
+            ? "left as it was" : "set aside";
+        Fates.AddOrUpdate($"{file}: {fate}", 1, (_, count) => count + 1);
         return null;
     }
 

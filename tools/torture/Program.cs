@@ -26,7 +26,7 @@ internal static class Program
         var faults = Run(options, Console.Out);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{options.Command}: {options.Runs} runs, {faults.Count} failed, in {watch.Elapsed.TotalSeconds:0} s"));
+            $"{options.Command}: {faults.Count} failed, in {watch.Elapsed.TotalSeconds:0} s"));
         return faults.Count == 0 ? 0 : 1;
     }
 
@@ -63,6 +63,11 @@ internal static class Program
                         var kind = Seeds.Kinds[number % Seeds.Kinds.Length];
                         Note(DamageRun.Play(number, kind, seeds[kind], options.Work));
                     });
+                foreach (var (fate, count) in DamageRun.Fates.OrderBy(fate => fate.Key, StringComparer.Ordinal))
+                {
+                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{count,6}  {fate}"));
+                }
+
                 break;
             default:
                 DiskRun.Play(options, Seeds.Make(options.Work)["middle"]).ToList().ForEach(Note);

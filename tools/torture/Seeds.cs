@@ -51,11 +51,18 @@ internal static class Seeds
                 File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")));
         }
 
-        using var driver = new Driver(["--data-dir", folder, "--seed", "1", "--now", Now]);
-        var script = kind == "new"
-            ? ["until busy false"]
-            : new[] { "until screen MapSelectState", $"away {(kind == "late" ? 60 * 24 * 9 : 60 * 5)}", "wait 2" };
-        foreach (var command in script.Append($"shot {Path.Combine(folder, "Photos", "Photo0_Dog01_1.png")}"))
+        using var driver = new Driver(["--data-dir", folder, "--seed", "1", "--now", Now, "--dev"]);
+        string[] script = kind switch
+        {
+            "new" => ["until target Age"],
+            "middle" => ["until screen MapSelectState", "away 300", "wait 2"],
+            _ =>
+            [
+                "until screen MapSelectState", "until target Menu", "tap Menu", "until target Developer", "tap Developer",
+                "wheel 10", "wait 1", "tap Fill creature book", "wait 1", "back", "wait 1", $"away {60 * 24 * 9}", "wait 2",
+            ],
+        };
+        foreach (var command in script.Append($"shot {Path.Combine(folder, "Photos", "Photo0_AuroraHare_1.png")}"))
         {
             var answer = driver.Ask(command);
             if (answer?["ok"]?.GetValue<bool>() != true)
