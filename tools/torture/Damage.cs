@@ -27,7 +27,10 @@ internal static class Damages
         ["../../escaped", "../../../escaped", "..\\..\\escaped", Path.Combine(outside, "escaped"), "Photos/../../escaped"];
 
     private static readonly string[] Huge =
-        ["1e300", "-1e300", "9223372036854775807", "-9223372036854775808", "2147483648", "-2147483649", "1e20", "1e999"];
+    [
+        "1e300", "-1e300", "9223372036854775807", "-9223372036854775808", "2147483648", "-2147483649", "1e20", "1e999",
+        "2147483647", "-2147483648", "-1", "65535", "4294967295",
+    ];
 
     public static byte[] ToBytes(byte[] bytes, Damage damage, Random random)
     {

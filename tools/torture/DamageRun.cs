@@ -18,6 +18,10 @@ internal static class DamageRun
         "Cloud", "Photos", "Shared",
     ];
 
+    // A look at the map and at a location, where the profile's ids and numbers are put to use, and a save.
+    private static readonly string[] Playing =
+        ["profile", "wait 3", "tap Wilderness Map", "wait 3", "tap TamselsOldHouse", "wait 3", "look", "away 5", "look", "quit"];
+
     /// <summary>How many damaged files the game read, left where they were, or set aside, by that fate.</summary>
     public static ConcurrentDictionary<string, int> Fates { get; } = new();
 
@@ -93,13 +97,13 @@ internal static class DamageRun
             return "never reached a first screen";
         }
 
-        foreach (var command in new[] { "profile", "away 5", "look", "quit" })
+        foreach (var command in Playing)
         {
             if (driver.Ask(command) is not { } answer)
             {
                 return $"the game ended before \"{command}\"";
             }
-            else if (Fault(answer, command) is { } fault)
+            else if (Fault(answer, command) is { } fault && !command.StartsWith("tap", StringComparison.Ordinal))
             {
                 return fault;
             }
@@ -114,7 +118,7 @@ internal static class DamageRun
         : answer["exceptions"] is JsonArray { Count: > 0 } exceptions ? $"\"{command}\" met {exceptions[0]}"
         : null;
 
-    private static string? Check(string box, string data, string file, byte[] damaged, int? seedXp)
+    internal static string? Check(string box, string data, string file, byte[] damaged, int? seedXp)
     {
         if (Folder.Outside(box, data).FirstOrDefault() is { } stray)
         {
@@ -144,7 +148,8 @@ internal static class DamageRun
         }
 
         var fate = readable ? "read" : after.TryGetValue(file, out var left) && left.AsSpan().SequenceEqual(damaged)
-            ? "left as it was" : "set aside";
+            ? "left as it was" : kept && file.EndsWith(".log", StringComparison.Ordinal) ? "added to"
+            : file.EndsWith(".txt", StringComparison.Ordinal) ? "written anew" : "set aside";
         Fates.AddOrUpdate($"{file}: {fate}", 1, (_, count) => count + 1);
         return null;
     }
