@@ -22,7 +22,10 @@ internal static class Damages
 
     public static readonly Damage[] All = Enum.GetValues<Damage>();
 
-    /// <summary>Ids that lead out of the folder, each once with the run's number so that a stray file is found.</summary>
+    /// <summary>
+    /// Ids that lead out of the data folder: up from it (where the game runs), or to a folder given outright. Both stay
+    /// inside the run's own folder, where a stray file is found.
+    /// </summary>
     public static string[] Escapes(string outside) =>
         ["../../escaped", "../../../escaped", "..\\..\\escaped", Path.Combine(outside, "escaped"), "Photos/../../escaped"];
 

@@ -40,7 +40,8 @@ internal static class DamageRun
         var files = Folder.Read(data).Keys.Order(StringComparer.Ordinal).ToArray();
         var file = files[random.Next(files.Length)];
         var form = SavedForms.Of(file);
-        var damage = (form == SavedForm.Bytes ? Damages.OnBytes : Damages.All)[random.Next(form == SavedForm.Bytes ? 3 : 7)];
+        var damages = form == SavedForm.Bytes ? Damages.OnBytes : Damages.All;
+        var damage = damages[random.Next(damages.Length)];
         var original = File.ReadAllBytes(Path.Combine(data, file));
         var damaged = Damaged(original, form, damage, random, Path.Combine(box, "outside"));
         File.WriteAllBytes(Path.Combine(data, file), damaged);
@@ -71,6 +72,7 @@ internal static class DamageRun
         var now = DateTime.Parse(Seeds.Now, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal)
             .AddHours(1 + (number % 50));
         using var driver = new Driver(
+            workingFolder: data,
             ["--data-dir", data, "--seed", number.ToString(CultureInfo.InvariantCulture), "--now", $"{now:yyyy-MM-ddTHH:mm:ssZ}"]);
         var reached = false;
         for (var tries = 0; tries < 80 && !reached; tries++)

@@ -13,6 +13,12 @@ internal sealed class Driver : IDisposable
     private readonly Task<string> _complaints;
 
     public Driver(IEnumerable<string> arguments)
+        : this(workingFolder: null, arguments)
+    {
+    }
+
+    /// <param name="workingFolder">Where the game runs, so that a relative path it makes by mistake is found there.</param>
+    public Driver(string? workingFolder, IEnumerable<string> arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -24,6 +30,7 @@ internal sealed class Driver : IDisposable
             StandardInputEncoding = utf8,
             StandardOutputEncoding = utf8,
             StandardErrorEncoding = utf8,
+            WorkingDirectory = workingFolder ?? "",
         };
         _process = Process.Start(start)!;
         _complaints = _process.StandardError.ReadToEndAsync();
