@@ -47,7 +47,16 @@ internal static class DamageRun
         File.WriteAllBytes(Path.Combine(data, file), damaged);
         var seedXp = Xp(SavedForms.Open(Folder.Read(seedFolder).GetValueOrDefault("Cloud/PlayerProfile0") ?? [], SavedForm.Json));
 
-        var fault = Start(data, number) ?? Check(box, data, file, damaged, seedXp);
+        string? fault;
+        try
+        {
+            fault = Start(data, number) ?? Check(box, data, file, damaged, seedXp);
+        }
+        catch (TimeoutException stopped)
+        {
+            fault = stopped.Message;
+        }
+
         if (fault is null)
         {
             Directory.Delete(box, recursive: true);
