@@ -50,9 +50,11 @@ public sealed partial class NotificationsManager : Component
     public static void CancelNotifications()
     {
         Log.Trace(Tag, "App resuming, canceling scheduled notifications");
-        for (var id = 1; id <= ScheduledNotificationsNumber; id++)
+        // By those that wait, not by counting up to the setting: a damaged one may hold any number.
+        var highest = ScheduledNotificationsNumber;
+        foreach (var (notification, _) in Reminders.Scheduled.Where(waiting => waiting.Notification.Id <= highest))
         {
-            Reminders.Cancel(id);
+            Reminders.Cancel(notification.Id);
         }
 
         ScheduledNotificationsNumber = 0;

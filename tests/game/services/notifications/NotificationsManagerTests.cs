@@ -33,6 +33,19 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
     }
 
     [Fact]
+    public void Coming_back_with_the_highest_id_damaged_to_the_largest_number_takes_the_reminders_down_at_once()
+    {
+        StartAsRegular();
+        Stage.SetPaused(true);
+        Settings.Set(ScheduledNotificationsNumberKey, int.MaxValue);
+
+        Stage.SetPaused(false);
+
+        Assert.Empty(Reminders.Scheduled);
+        Assert.Equal(0, ScheduledNotificationsNumber);
+    }
+
+    [Fact]
     public void The_profile_gives_a_visit_and_its_damage_then_food_then_plants_each_in_its_time()
     {
         var placed = Now.AddHours(-1);
