@@ -89,6 +89,9 @@ internal sealed class Monkey : IDisposable
     public Fault? Replay(IEnumerable<string> commands) =>
         Check() ?? commands.Select(Do).FirstOrDefault(fault => fault is not null);
 
+    /// <summary>Writes the screen as it is now to a PNG.</summary>
+    public void Shoot(string path) => _driver.Answer(Instruction.Read($"shot {path}")!.Value);
+
     public void Dispose()
     {
         _driver.Dispose();
@@ -159,7 +162,8 @@ internal sealed class Monkey : IDisposable
         return fault is null ? null : Failed(fault);
     }
 
-    private Fault Failed(string text) => new(_trail.Commands.Count, _trail.Commands.LastOrDefault() ?? "start", text);
+    private Fault Failed(string text) => new(
+        _trail.Commands.Count, _trail.Commands.LastOrDefault() ?? "start", $"On {_seen["screen"]} {_seen["play"]}: {text}");
 
     private static string? Logged(JsonObject answer) =>
         Reported.SelectMany(field => answer[field]?.AsArray() ?? [])

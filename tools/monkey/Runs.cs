@@ -24,17 +24,23 @@ internal static class Runs
         var folder = Scratch();
         try
         {
-            using var monkey = new Monkey(folder, Trail.Fresh(seed));
-            var fault = monkey.Play(options.ActionsPerSeed);
-            var trail = fault is null ? null : Keep(monkey.Trail, fault, options.Faults, folder);
+            Fault? fault;
+            Trail played;
+            string[] places;
+            using (var monkey = new Monkey(folder, Trail.Fresh(seed)))
+            {
+                fault = monkey.Play(options.ActionsPerSeed);
+                (played, places) = (monkey.Trail, [.. monkey.Places]);
+                if (fault is not null)
+                {
+                    monkey.Shoot(Path.ChangeExtension(TrailPath(seed, options.Faults), ".png"));
+                }
+            }
+
+            // Only now is the log closed and whole.
+            var trail = fault is null ? null : Keep(played, fault, options.Faults, folder);
             return new Result(
-                seed,
-                monkey.Trail.Beginning,
-                monkey.Trail.Commands.Count,
-                watch.Elapsed.TotalSeconds,
-                [.. monkey.Places],
-                fault?.ToString(),
-                trail);
+                seed, played.Beginning, played.Commands.Count, watch.Elapsed.TotalSeconds, places, fault?.ToString(), trail);
         }
         finally
         {
@@ -65,11 +71,10 @@ internal static class Runs
         return [.. work.SelectMany(task => task.Result).OrderBy(result => result.Seed)];
     }
 
-    // The game's own log goes beside the trail, for what led up to the fault.
+    // The game's own log goes beside the trail and the picture of the screen, for what led up to the fault.
     private static string Keep(Trail trail, Fault fault, string faults, string data)
     {
-        var path = Path.GetFullPath(Path.Combine(faults, $"seed-{trail.Seed}.trail"));
-        Directory.CreateDirectory(faults);
+        var path = TrailPath(trail.Seed, faults);
         trail.Write(path, fault);
         if (new FileInfo(Path.Combine(data, "Logs", "game.log")) is { Exists: true } log)
         {
@@ -78,6 +83,9 @@ internal static class Runs
 
         return path;
     }
+
+    private static string TrailPath(int seed, string faults) =>
+        Path.Combine(Directory.CreateDirectory(faults).FullName, $"seed-{seed}.trail");
 
     // Memory is much quicker than a disk, and the game saves often.
     private static string Scratch()
