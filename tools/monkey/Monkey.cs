@@ -20,7 +20,7 @@ internal sealed class Monkey : IDisposable
     /// How many steps the way home may take, going back and taking ways out. A card duel has no way out but to play it
     /// to its end, which takes a good many.
     /// </summary>
-    public const int WayHome = 150;
+    public const int WayHome = 300;
 
     private static readonly string[] Homes = ["MapSelectState", "MapState", "LocationState"];
 
@@ -217,29 +217,39 @@ internal sealed class Monkey : IDisposable
     }
 
     /// <summary>
-    /// Goes back, and where that leads nowhere takes a way out, until the map or a location shows. A screen that no
-    /// such path leaves is a dead end.
+    /// Goes back, takes a way out, or taps whatever else is there, in turn, until the map or a location shows, or the
+    /// tutorial, which may hold the player to one thing at a time, moves on. A screen that no such path leaves is a
+    /// dead end.
     /// </summary>
     private Fault? GoHome(Random random)
     {
-        var from = $"{_seen["screen"]} {_seen["play"]}".Trim();
+        var (from, lesson) = ($"{_seen["screen"]} {_seen["play"]}".Trim(), (string?)_seen["tutorial"]);
         for (var step = 0; step < WayHome; step++)
         {
             var targets = Targets(_seen).ToArray();
-            var named = targets.Select(target => (string)target["name"]!)
-                .OrderBy(name => WaysIn.Contains(name) || name.StartsWith("Opponent ", StringComparison.Ordinal)).ToArray();
-            var ahead = named.Count(name => !WaysIn.Contains(name) && !name.StartsWith("Opponent ", StringComparison.Ordinal));
-            var command = step % 3 == 0 ? "back"
-                : named.FirstOrDefault(WaysOut.Contains) is { } way ? $"tap {way}"
-                : named.Length > 0 ? $"tap {named[random.Next(Math.Max(ahead, 1))]}"
-                : "wait 1";
+            var onwards = targets.Where(target => !WaysIn.Contains((string)target["name"]!)
+                && !((string)target["name"]!).StartsWith("Opponent ", StringComparison.Ordinal)).ToArray();
+
+            // At the card table, a card from the hand along the bottom plays the match on towards its end.
+            var hand = onwards.Where(target => ((string)target["name"]!).StartsWith("Card ", StringComparison.Ordinal))
+                .MaxBy(target => (int)target["y"]!);
+            var command = (step % 3, targets.Select(target => (string)target["name"]!).FirstOrDefault(WaysOut.Contains)) switch
+            {
+                (0, _) => "back",
+                (1, { } way) => $"tap {way}",
+                _ when hand is not null => $"tap {hand["name"]}",
+                _ when onwards.Length > 0 => $"tap {onwards[random.Next(onwards.Length)]["name"]}",
+                _ when targets.Length > 0 => $"tap {targets[random.Next(targets.Length)]["name"]}",
+                _ => "wait 1",
+            };
             if ((Do(command) ?? Do("wait 1")) is { } fault)
             {
                 return fault;
             }
 
-            if (_sinceHome == 0)
+            if (_sinceHome == 0 || (lesson is not null && (string?)_seen["tutorial"] != lesson))
             {
+                _sinceHome = 0;
                 return null;
             }
         }
