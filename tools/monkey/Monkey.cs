@@ -42,7 +42,7 @@ internal sealed class Monkey : IDisposable
     private readonly Trail _trail;
     private readonly Host _host;
     private readonly VirtualClock _clock;
-    private readonly DataFolder _folder;
+    private DataFolder _folder;
     private Driver _driver;
     private JsonObject _seen = [];
     private Ledger? _ledger;
@@ -54,8 +54,8 @@ internal sealed class Monkey : IDisposable
         Beginnings.Prepare(trail.Beginning, folder, trail.Start.UtcDateTime);
         _host = new Host { DataFolder = folder, Seed = trail.Seed, IsRepeatable = true };
         _clock = new VirtualClock(trail.Start);
-        _folder = DataFolder.Claim(folder, _clock);
         Statics.Reset();
+        _folder = DataFolder.Claim(folder, _clock);
         _driver = new Driver(_host, _clock, new GameScenes(), new GameStatus());
     }
 
@@ -171,9 +171,12 @@ internal sealed class Monkey : IDisposable
 
     private void Restart(TimeSpan later)
     {
+        // The log's writer goes with the statics, and is taken on again.
         _driver.Dispose();
+        _folder.Dispose();
         Statics.Reset();
         _clock.Advance(later);
+        _folder = DataFolder.Claim(_host.DataFolder, _clock);
         _driver = new Driver(_host, _clock, new GameScenes(), new GameStatus());
     }
 
