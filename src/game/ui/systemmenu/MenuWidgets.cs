@@ -24,13 +24,14 @@ public static class MenuWidgets
             Close());
 
     /// <summary>
-    /// The menu opens over any tutorial step, also one that holds the back key, so its way out works all the same.
+    /// The menu opens over any tutorial step, also one that holds the back key, and a screen may open behind it that
+    /// takes the key, as the missed visitors do on coming back. So its way out steps back in the menu itself.
     /// </summary>
     public static SquishyButton Close()
     {
-        var close = Buttons.Close();
-        close.Get<BackButton>()!.AlwaysAllow = true;
-        return close;
+        var close = new SquishyButton().AsDisc(Icons.Cross, 104, Palette.Coral, UiSound.ButtonBack);
+        close.OnClick += SystemMenu.Hide;
+        return close.Named("Close").Anchored(Anchors.TopRight).At(26, 34);
     }
 
     /// <summary>A paragraph with its sign beside it.</summary>

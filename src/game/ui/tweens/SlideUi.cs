@@ -31,11 +31,16 @@ public sealed class SlideUi(ISceneNode window, bool overFooter = false) : Compon
     {
         var start = forceAnimate || !Owner.IsActiveInScene ? OffScreen(side) : SlideTransform.Position;
         Owner.Active = true;
+        window.AddOrGetComponent<Group>().Interactable = true;
         Slide(start, Rest, disableObject, SortingOrders.Window);
     }
 
-    public void SlideOut(bool disableObject, Side side) =>
+    /// <summary>A window on its way out hears no more taps, though what opens in its place may not cover it yet.</summary>
+    public void SlideOut(bool disableObject, Side side)
+    {
+        window.AddOrGetComponent<Group>().Interactable = false;
         Slide(SlideTransform.Position, OffScreen(side), disableObject, SortingOrders.WindowLeaving);
+    }
 
     private void Slide(Vector2 start, Vector2 target, bool disableObject, int sortingOrder)
     {

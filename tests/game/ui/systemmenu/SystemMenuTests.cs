@@ -47,6 +47,20 @@ public sealed class SystemMenuTests : GameTest
     }
 
     [Fact]
+    public void Its_close_buttons_work_when_a_screen_behind_it_has_taken_the_back_key()
+    {
+        var behind = 0;
+        SystemMenu.Show();
+        Menu.SeePrivacyPolicy();
+        App.BackButtonManager.RegisterHandler(() => behind++); // As a screen that opens on coming back does.
+
+        Tap(Window("Privacy window").FindNamed("Close")!);
+        Assert.Equal((true, true), (Menu.IsActive(), Window("Menu window").Active));
+        Tap(Window("Menu window").FindNamed("Close")!);
+        Assert.Equal((false, 0), (Menu.IsActive(), behind));
+    }
+
+    [Fact]
     public void The_header_button_toggles_and_the_stand_alone_button_only_opens()
     {
         SystemMenu.Toggle();

@@ -128,6 +128,27 @@ public sealed class TweenTests : UiTest
         Assert.Throws<ArgumentOutOfRangeException>("side", () => slide.SlideIn(false, (SlideUi.Side)7, true));
     }
 
+    [Fact]
+    public void A_window_on_its_way_out_takes_no_taps_until_it_slides_in_again()
+    {
+        var pressed = 0;
+        var window = Show(new PaperShape(Palette.Cream).Sized(800, 800));
+        var button = new ColorBox(Color.White).Filling().With(new Button(() => pressed++));
+        window.Owner.Add(button.Owner);
+        var slide = window.Owner.Attach(new SlideUi(window));
+
+        Tap(button);
+        Assert.Equal(1, pressed);
+        slide.SlideOut(disableObject: true, SlideUi.Side.Bottom);
+        Tap(button);
+        Assert.Equal(1, pressed);
+        slide.SlideIn(disableObject: false, SlideUi.Side.Bottom, forceAnimate: false);
+        StepSeconds(0.5f);
+        Tap(button);
+
+        Assert.Equal(2, pressed);
+    }
+
     [Theory]
     [InlineData(0, 2.5f)]
     [InlineData(3, 3.05f)]
