@@ -63,13 +63,20 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
         _timeOut?.Stop();
         ShowCountdown("");
         var table = Ui.GameUi;
+        var slots = table.PlayerCardSlotView;
         foreach (var card in _guideCards.ToList())
         {
             card.ClearCallbacks();
             if (Game.Player.Hand.Contains(card.Card))
             {
-                // Lets a move into its slot that is still pending finish at once.
+                // Lets a move into its slot that is still pending finish at once. A card picked while the side was
+                // still sliding in was put where its slot was then, so every picked card is laid in its slot again.
                 card.OnAnimationEvent("Disappear");
+                if (slots.Hand.ToList().IndexOf(card.Card) is var slot and >= 0)
+                {
+                    card.JumpToTarget(slots.GetTarget(slot));
+                }
+
                 continue;
             }
 
@@ -82,7 +89,7 @@ public sealed class PickCards(IReadOnlyList<DragonCard> guideCards) : DragonCard
             card.PlaySound(DragonCard.Sound.Swipe);
         }
 
-        table.PlayerCardSlotView.ClearHighlight(instant: false);
+        slots.ClearHighlight(instant: false);
     }
 
     public override string ToString() => "PickCards";

@@ -49,6 +49,29 @@ public sealed class PickCardsTests : DuelTest
     }
 
     [Fact]
+    public void Cards_picked_while_the_table_slides_in_still_lie_in_their_slots_for_the_first_turn()
+    {
+        // A new match slides the player's side in again; quick picks land while their slots are still moving.
+        Controller.SetState(new StartGame());
+        StepUntilState<PickCards>();
+        foreach (var card in new[] { Card.Fire, Card.Mountain, Card.Forest })
+        {
+            Tap(View(card));
+        }
+
+        StepUntilState<PlayerTurn>();
+        StepSeconds(0.5f);
+        for (var slot = 0; slot < CardSlotView.SlotCount; slot++)
+        {
+            var view = View(Slots.Hand[slot]);
+            Assert.True(
+                Vector2.Distance(Slots.GetTarget(slot).WorldPosition, view.Transform.WorldPosition) < 0.01f,
+                $"{view.Card} lies at {view.Transform.WorldPosition}, away from slot {slot + 1}.");
+            Assert.Same(view, DragonCardsController.FindClickHandler(OnScreen(view)));
+        }
+    }
+
+    [Fact]
     public void Left_alone_the_hand_is_filled_at_random_around_the_one_pick_made()
     {
         Tap(View(Card.Mountain));
