@@ -6,7 +6,10 @@ public sealed class ScheduleList : Component
     private readonly Func<ScheduleItem> _scheduleItemPrefab = () => new ScheduleItem();
     private readonly Column _parent = new(gap: 16) { Padding = new(0, 10, 24, 10) };
     private readonly TextField _textField;
+    private readonly Label _places = DebugWidgets.Text(Labels.Heading(), "Places").Aligned(Anchors.Left);
+    private readonly Label _noPlaceVisits = Nothing();
     private readonly Label _spacer = DebugWidgets.Text(Labels.Heading(), "Lookouts").Aligned(Anchors.Left);
+    private readonly Label _noLookoutVisits = Nothing();
     private readonly Label _footer =
         DebugWidgets.Text(Labels.Small(), "Click a visit to set the time jump to it.").Aligned(Anchors.Left);
     private readonly Queue<ScheduleItem> _pool = [];
@@ -19,7 +22,7 @@ public sealed class ScheduleList : Component
             Panels.Dimming(),
             Panels.Titled(DebugWidgets.Caption("Planned visits"), width: 1000, height: 1500, gap: 24)
                 .Named("Schedule window").Holding(
-                    Widgets.Scroll(_parent.Holding(_spacer, _footer)).Owner.With(new SpareRoom()),
+                    Widgets.Scroll(_parent.Holding(_places, _noPlaceVisits, _spacer, _noLookoutVisits, _footer)).Owner.With(new SpareRoom()),
                     Buttons.Close()));
     }
 
@@ -60,8 +63,19 @@ public sealed class ScheduleList : Component
             Place(visit, now);
         }
 
-        _spacer.Owner.SiblingIndex = creatureRows;
-        _footer.Owner.SiblingIndex = _parent.Owner.Children.Count - 1;
+        // Until the player leaves the game, nothing may be planned yet: the list says so rather than stand empty.
+        _noPlaceVisits.Owner.Active = creatureRows == 0;
+        _noLookoutVisits.Owner.Active = _activeItems.Count == creatureRows;
+        SceneObject[] order =
+        [
+            _places.Owner, .. _activeItems[..creatureRows].Select(item => item.Owner), _noPlaceVisits.Owner,
+            _spacer.Owner, .. _activeItems[creatureRows..].Select(item => item.Owner), _noLookoutVisits.Owner,
+            _footer.Owner,
+        ];
+        for (var i = 0; i < order.Length; i++)
+        {
+            order[i].SiblingIndex = i;
+        }
     }
 
     protected override void OnEnable()
@@ -78,6 +92,10 @@ public sealed class ScheduleList : Component
         }
     }
 
+    private static Label Nothing() =>
+        DebugWidgets.Text(Labels.Small(), "None planned. Visits are planned when the game goes to the background.")
+            .Aligned(Anchors.Left);
+
     private void Place(BaseCreatureSchedule visit, DateTime now)
     {
         if (!_pool.TryDequeue(out var item))
@@ -88,7 +106,6 @@ public sealed class ScheduleList : Component
 
         item.Owner.SetParent(_parent.Owner);
         item.At(0, 0).Turned(0).Scaled(1);
-        item.Owner.SiblingIndex = _activeItems.Count;
         item.Owner.Active = true;
         item.Show(visit, now);
         _activeItems.Add(item);

@@ -130,11 +130,33 @@ public sealed class DebugMenuTests : GameTest
 
         Assert.Equal(rows, list.ActiveItems);
         var order = rows[0].Owner.Parent!.Children.Where(child => child.Active).Select(Kind);
-        Assert.Equal(["BAKERELF", "Lookouts", "BIRCHPIRREL", "Click a visit to set the time jump to it."], order);
+        Assert.Equal(["Places", "BAKERELF", "Lookouts", "BIRCHPIRREL", "Click a visit to set the time jump to it."], order);
 
-        static string Kind(SceneObject child) =>
-            child.Get<ScheduleItem>() is not null ? child.FindAllBelow<Label>()[0].Text : child.Get<Label>()!.Text;
+        Profile.CreatureSchedule.Clear();
+        list.Rebuild();
+        order = rows[0].Owner.Parent!.Children.Where(child => child.Active).Select(Kind);
+        Assert.Equal(
+            ["Places", NonePlanned, "Lookouts", "BIRCHPIRREL", "Click a visit to set the time jump to it."], order);
     }
+
+    [Fact]
+    public void An_empty_list_says_that_nothing_is_planned_yet()
+    {
+        StartAs(isDevelopmentBuild: true);
+        var list = OpenMenu().ScheduleWindow;
+
+        Tap(Named("Planned visits"));
+        var order = list.Owner.FindNamed("Schedule window")!.FindAllBelow<Label>().Where(label => label.Owner.Active)
+            .Select(label => label.Text);
+        Assert.Equal(
+            ["Planned visits", "Places", NonePlanned, "Lookouts", NonePlanned, "Click a visit to set the time jump to it."],
+            order);
+    }
+
+    private const string NonePlanned = "None planned. Visits are planned when the game goes to the background.";
+
+    private static string Kind(SceneObject child) =>
+        child.Get<ScheduleItem>() is not null ? child.FindAllBelow<Label>()[0].Text : child.Get<Label>()!.Text;
 
     [Fact]
     public void The_menu_shows_the_stored_overrides_and_the_missions_accepted_since_it_was_last_shown()

@@ -42,6 +42,27 @@ public sealed class IntroAnimationTests : GameTest
     }
 
     [Fact]
+    public void After_dark_the_title_is_lit_as_night_but_a_newcomer_who_has_no_nights_yet_sees_it_by_day()
+    {
+        while (TimeManager.GetUnits(Clock.Now.UtcDateTime) % TimeManager.UnitsPerCycle < TimeManager.UnitsPerDay)
+        {
+            Clock.Now += TimeSpan.FromMinutes(TimeManager.MinutesPerUnit);
+        }
+
+        StartOnTitle();
+        Assert.Equal((Palette.Sky, PirrelFormationAnimator.DaySkinName), Look());
+
+        OnboardingService.Main.Step = int.MaxValue;
+        App.StateMachine.SetState(new LoadSceneState(SceneId.Intro, new MapSelectState(), SceneTransition.Type.Iris));
+        StepUntil(() => CurrentState is MapSelectState && !App.SceneTransitionManager.IsLoading);
+        Assert.Equal((Color.Parse("#191540"), PirrelFormationAnimator.NightSkinName), Look());
+
+        static (Color Sky, string? Flock) Look() => (
+            Intro.Owner.FindAllBelow<SceneCamera>().Single().Background,
+            Scenes.Find<PirrelFormationAnimator>()!.Pirrels.Select(pirrel => pirrel.Skin).Distinct().Single());
+    }
+
+    [Fact]
     public void A_flock_of_pirrels_crosses_the_sky_in_formation_dressed_for_the_hour()
     {
         StartOnTitle();

@@ -31,6 +31,11 @@ public sealed class DragonCardsOnboarding(OnboardingChapter onboarding) : Dragon
 
     public override string ToString() => "DragonCardsOnboarding";
 
+    // The lesson only talks about the ladder, and moves on by taps; a Play button there would do nothing, and would
+    // stand half under the bubble. The ladder shows it again when it is next set to a rung.
+    private void HideLadderButtons() =>
+        Ui.Ladder.PlayButton.Owner.Active = Ui.Ladder.CollectButton.Owner.Active = false;
+
     private void OnShowStep(ChapterId chapterId, int step)
     {
         if (chapterId != _onboarding.Id)
@@ -48,12 +53,14 @@ public sealed class DragonCardsOnboarding(OnboardingChapter onboarding) : Dragon
                 Ui.Ladder.SetPrizes(Ui.PrizeList);
                 Ui.Ladder.Show();
                 Ui.Ladder.SetStep(0, animated: false);
+                HideLadderButtons();
                 break;
             case 2:
                 Ui.Ladder.ToggleYourPrizes(true);
                 Ui.Ladder.ToggleOpponent(false);
                 Ui.Ladder.SetStep(0, animated: false);
                 Ui.Ladder.Show();
+                HideLadderButtons();
                 break;
             case 3:
                 Ui.Fade.ClearFade(this);

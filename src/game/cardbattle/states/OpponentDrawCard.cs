@@ -1,6 +1,9 @@
 namespace Tamsel.DragonCards.States;
 
-/// <summary>The opponent draws one card, face down, until its hand holds three.</summary>
+/// <summary>
+/// The opponent draws one card, face down, until its hand holds three. Its pile counts down with each draw, as the
+/// player's does, so it never shows the five of a fresh reshuffle while three of them are already in hand.
+/// </summary>
 public sealed class OpponentDrawCard(DragonCardsState nextState) : DragonCardsState
 {
     public const float Duration = 0.25f;
@@ -18,6 +21,7 @@ public sealed class OpponentDrawCard(DragonCardsState nextState) : DragonCardsSt
         {
             var card = opponent.DrawCard();
             Ui.GameUi.OpponentCards.AddCard(card);
+            Ui.GameUi.OpponentDiscardPile.SetValue(opponent.DiscardPile.Count);
             Log.Trace("Dragon Cards", "Opponent drew {0}", card);
         }
 

@@ -20,6 +20,7 @@ public sealed class IntroAnimation : Component
     private readonly Animator _animator = new("animations/title.json");
     private readonly LogoScaler _gameLogo = TitleScenery.Logo();
     private readonly TitleView _view = new();
+    private readonly ValleyLight _light = TitleScenery.Valley(TimeManager.TimeOfDay);
     private Routine? _setSpeed;
     private bool _isPlaying;
 
@@ -29,9 +30,12 @@ public sealed class IntroAnimation : Component
             .On(nameof(AnimateGameLogo), AnimateGameLogo)
             .On(nameof(ShowTamsel), ShowTamsel)
             .On(nameof(AnimationComplete), AnimationComplete);
-        this.With(_animator).Holding(TitleScenery.Valley(), _gameLogo, _view);
+        this.With(_animator).Holding(_light.Owner, _gameLogo, _view);
         SettingsButton.HideQuick();
     }
+
+    /// <summary>Lights the valley for the hour: the title looks like night when the places do.</summary>
+    public void ShowTimeOfDay(TimeOfDay time) => _light.Refresh(time);
 
     /// <summary>How often it has been played in full, over all runs.</summary>
     public static int IntroTimes

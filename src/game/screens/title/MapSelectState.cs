@@ -17,6 +17,11 @@ public sealed class MapSelectState : State
         _ui.WildernessMapButton.Enabled = _ui.KestholmMapButton.Enabled = false;
         _ui.KestholmMapButton.ShowLock(!OnboardingService.IsMainComplete);
         _ui.DragonCardsButton.Toggle(false);
+        if (App.LoadedProfile is not null)
+        {
+            _ui.ShowTimeOfDay(TimeManager.RefreshTimeOfDay());
+        }
+
         _ui.Play();
         Bindings.OnClear(() => _ui.OnComplete = null);
         if (_ui.IsComplete)

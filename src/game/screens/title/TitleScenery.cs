@@ -29,12 +29,15 @@ internal static class TitleScenery
         (CreatureType.Pirrel, OnboardingService.PirrelCreatureId, new(185, 525), 0.7f),
     ];
 
-    public static Sprite Art(string part) => Content.Sprite($"scenes/title/valley.svg#{part}");
+    public static Sprite Art(string part, Lighting lighting = Lighting.Day) =>
+        Content.Sprite($"scenes/title/valley.svg#{part}", lighting);
 
-    public static SceneObject Valley()
+    /// <summary>The valley, lit for the given time until its light is told otherwise. Its object is the light's.</summary>
+    public static ValleyLight Valley(TimeOfDay time)
     {
-        var camera = new SceneCamera { Background = Palette.Sky };
-        var valley = new SceneObject("Valley").Holding(camera.With(new IntroCameraSize(camera)));
+        var camera = new SceneCamera();
+        var light = new ValleyLight(camera);
+        var valley = new SceneObject("Valley").With(light).Holding(camera.With(new IntroCameraSize(camera)));
         AddLayers("sky", "sun");
 
         // Just out of sight, however wide the screen.
@@ -42,7 +45,7 @@ internal static class TitleScenery
         foreach (var (part, at, scale, speed) in Clouds)
         {
             var drift = new CloudDrift(speed, -edge, edge);
-            valley.Add(new SpriteRenderer(Art(part)).At(at.InWorld()).Scaled(scale).With(drift));
+            valley.Add(light.Lit(new SpriteRenderer(), part).At(at.InWorld()).Scaled(scale).With(drift));
         }
 
         valley.Add(Flock().At(new Vector2(0, -330).InWorld()));
@@ -52,12 +55,12 @@ internal static class TitleScenery
             valley.Add(Onlooker(type, id).At(at.InWorld()).Scaled(scale));
         }
 
-        valley.Add(Scenery.Sounds(IntroAnimation.Ambience, "the title", TimeManager.TimeOfDay));
+        light.Refresh(time);
 
-        return valley;
+        return light;
 
         void AddLayers(params string[] parts) =>
-            Array.ForEach(parts, part => valley.Add(new SpriteRenderer(Art(part)).Named(part)));
+            Array.ForEach(parts, part => valley.Add(light.Lit(new SpriteRenderer(), part).Named(part)));
     }
 
     /// <summary>Pirrels crossing the sky now and then, in whichever formation they fancy this time.</summary>

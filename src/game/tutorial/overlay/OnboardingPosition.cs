@@ -6,6 +6,9 @@ internal sealed class OnboardingPosition : Component
     private const float PortraitSize = 340;
     private const float Margin = 16;
     private const float BelowHeader = 300;
+
+    // A popup's title stands where she would: over a popup she goes up over the header, which a popup dims anyway.
+    private const float OverPopup = Margin;
     private const float AboveFooter = PageFooter.Height + 40;
     private const float ShowSeconds = 0.3f;
     private const float HideSeconds = 0.15f;
@@ -16,10 +19,11 @@ internal sealed class OnboardingPosition : Component
     private readonly PaperShape _bubble = new(Palette.Cream, cornerRadius: 48);
     private readonly Label _text = Labels.Body().Aligned(Anchors.Left);
     private readonly PaperShape _tapNotice = new(Palette.Pine);
+    private readonly bool _isTop;
 
     public OnboardingPosition(OnboardingView.Position position)
     {
-        var isTop = position is OnboardingView.Position.TopLeft or OnboardingView.Position.TopRight;
+        var isTop = _isTop = position is OnboardingView.Position.TopLeft or OnboardingView.Position.TopRight;
         var isLeft = position is OnboardingView.Position.TopLeft or OnboardingView.Position.BottomLeft;
         var inwards = isLeft ? 1 : -1;
         var corner = Anchors.At(isLeft ? 0 : 1, isTop ? 1 : 0);
@@ -43,9 +47,15 @@ internal sealed class OnboardingPosition : Component
     }
 
     /// <param name="portrait">Without one she keeps the face that she had.</param>
-    public void Show(string text, Sprite? portrait, bool enableTapNotification)
+    /// <param name="overPopup">Whether a popup is open, whose title a corner at the top would cover.</param>
+    public void Show(string text, Sprite? portrait, bool enableTapNotification, bool overPopup = false)
     {
         StopRoutines();
+        if (_isTop)
+        {
+            Transform.Position = Transform.Position with { Y = -(overPopup ? OverPopup : BelowHeader) };
+        }
+
         _text.Text = text;
         _picture.Sprite = portrait ?? _picture.Sprite;
         _tapNotice.Owner.Active = enableTapNotification;

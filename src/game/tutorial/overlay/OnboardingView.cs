@@ -67,7 +67,8 @@ public sealed partial class OnboardingView : View
 
         var portrait = Enum.IsDefined(portraitId) ? Content.Sprite($"ui/portraits.svg#{portraitId}") : null;
         HideText();
-        _onboardingDisplays[(int)position].Show(text, portrait, enableTapNotification);
+        var overPopup = App.StateMachine.CurrentState is PopupState;
+        _onboardingDisplays[(int)position].Show(text, portrait, enableTapNotification, overPopup);
     }
 
     public void HideText() => Array.ForEach(_onboardingDisplays, corner => corner.Hide());

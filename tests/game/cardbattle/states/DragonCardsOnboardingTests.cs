@@ -22,6 +22,7 @@ public sealed class DragonCardsOnboardingTests : DuelTest
         {
             Assert.True(taps < 8, $"The lesson is stuck at {OnboardingService.StepOnShow?.Name}.");
             seen.Add(OnboardingService.StepOnShow!.Name);
+            Assert.False(Controller.Ui.Ladder.PlayButton.Owner.IsActiveInScene, "Play does nothing in the lesson.");
             StepSeconds(1.5f);
             Stroke(new Vector2(540, 960));
             Step();

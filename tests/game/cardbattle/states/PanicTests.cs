@@ -49,7 +49,7 @@ public sealed class PanicTests : DuelTest
         StepUntilState<PlayerTurn>();
         var table = Controller.Ui.GameUi;
         Assert.Equal((3, 3), (Game.Player.Hand.Count, Game.Opponent.Hand.Count));
-        Assert.Equal((2, 2), (table.PlayerDiscardPile.Value, Game.Opponent.DiscardPile.Count));
+        Assert.Equal((2, 2, 2), (table.PlayerDiscardPile.Value, Game.Opponent.DiscardPile.Count, table.OpponentDiscardPile.Value));
         Assert.Equal(Game.Player.Hand.Order(), table.PlayerCardSlotView.Hand.Where(card => card != Card.None).Order());
         Assert.Equal((2, string.Format(CultureInfo.CurrentCulture, opponent.Ready2, 2)), (Game.Turn, Chat));
     }
