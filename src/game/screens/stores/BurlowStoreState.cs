@@ -47,7 +47,7 @@ public sealed class BurlowStoreState(TraderId traderId, State previousState, boo
 
     public void ShowPurchasePopup(ItemData? data)
     {
-        if (data is null || (_isOnboarding && !(_allowPaperwork && data.ItemId == StoreTutorial.Paperwork)))
+        if (data is null || (_isOnboarding && !(_allowPaperwork && data.ItemId == OnboardingService.LegalPaperItemId)))
         {
             return;
         }

@@ -72,13 +72,13 @@ public sealed class InventoryState(State previousState, bool showPlaceButton, Tr
     // The tutorial's first purchase is on the house, once the player has seen where things are kept.
     private static void RefundPaperwork()
     {
-        if (InventoryTools.Find(App.Profile.Inventory, StoreTutorial.Paperwork) is not { } record)
+        if (InventoryTools.Find(App.Profile.Inventory, OnboardingService.LegalPaperItemId) is not { } record)
         {
             return;
         }
 
         InventoryTools.RemoveInventory(App.Profile, record);
-        if (App.DataManager.GetItemData(StoreTutorial.Paperwork) is { } data)
+        if (App.DataManager.GetItemData(OnboardingService.LegalPaperItemId) is { } data)
         {
             App.Profile.Currency.Add((Money)data.Price);
         }

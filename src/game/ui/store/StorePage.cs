@@ -47,7 +47,7 @@ public class StorePage : Component
     {
         foreach (var cell in Selections)
         {
-            var isTutorialItem = allowOnboardingItem && cell.Item?.ItemId is StoreTutorial.Paperwork or StoreTutorial.Sandwich;
+            var isTutorialItem = allowOnboardingItem && cell.Item?.ItemId is OnboardingService.LegalPaperItemId or OnboardingService.SandwichId;
             cell.SetInactiveState(isOnboarding && !isTutorialItem);
             cell.TogglePulse(isOnboarding && isTutorialItem);
         }

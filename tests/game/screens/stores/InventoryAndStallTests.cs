@@ -91,7 +91,7 @@ public sealed class InventoryAndStallTests : ScreenTest
     [Fact]
     public void In_the_opening_tutorial_the_bag_gives_back_the_paperwork_and_its_items_cannot_be_opened()
     {
-        var paperwork = App.DataManager.ItemInfoList.Find(StoreTutorial.Paperwork)!;
+        var paperwork = App.DataManager.ItemInfoList.Find(OnboardingService.LegalPaperItemId)!;
         InventoryTools.AddInventory(Profile, paperwork, true, false, save: false);
         InventoryTools.AddInventory(Profile, App.DataManager.ItemInfoList.Find("Balloon")!, true, false, save: false);
         SetBalance(CurrencyType.Acorn, 10);
@@ -117,14 +117,14 @@ public sealed class InventoryAndStallTests : ScreenTest
     {
         SetBalance(CurrencyType.Acorn, 100);
         var page = EnterLocation();
-        var sandwich = App.DataManager.ItemInfoList.Find(StoreTutorial.Sandwich)!;
+        var sandwich = App.DataManager.ItemInfoList.Find(OnboardingService.SandwichId)!;
         if (stock > 0)
         {
             InventoryTools.AddPerishable(Profile, sandwich, stock, save: false);
         }
 
         OpenStall(page, Location.FoodHotSpots[1], TraderId.Food, PerishableStoreView.Style.Food);
-        BuyOnStall(StoreTutorial.Sandwich);
+        BuyOnStall(OnboardingService.SandwichId);
 
         Assert.Same(page, CurrentState);
         Assert.Equal(100 - paid, Balance(CurrencyType.Acorn));
@@ -159,7 +159,7 @@ public sealed class InventoryAndStallTests : ScreenTest
         var stray = Scenes.Add(new FoodHotSpot());
 
         OpenStall(page, stray, TraderId.Food, PerishableStoreView.Style.Food);
-        BuyOnStall(StoreTutorial.Sandwich);
+        BuyOnStall(OnboardingService.SandwichId);
 
         Assert.Contains("not registered", Assert.Single(TakeErrors()));
         Assert.Equal(100, Balance(CurrencyType.Acorn));

@@ -166,8 +166,8 @@ public sealed class StoresTests : ScreenTest
     [Fact]
     public void A_new_player_can_pay_for_the_paperwork_the_sandwich_and_one_more_decoration()
     {
-        var paperwork = App.DataManager.GetItemData(StoreTutorial.Paperwork)!;
-        var sandwich = App.DataManager.GetItemData(StoreTutorial.Sandwich)!;
+        var paperwork = App.DataManager.GetItemData(OnboardingService.LegalPaperItemId)!;
+        var sandwich = App.DataManager.GetItemData(OnboardingService.SandwichId)!;
         var cheapest = App.DataManager.GetItems(TraderId.BurlowTrader)
             .Where(item => item.ItemId != paperwork.ItemId && item.Holiday == Holiday.Any && item.Price.Type == CurrencyType.Acorn)
             .Min(item => item.Price.Value);
