@@ -139,7 +139,16 @@ public sealed partial class App : Component
         yield return Wait.NextFrame;
         var build = _afterFirstPicture;
         _afterFirstPicture = null;
-        build?.Invoke();
+        try
+        {
+            build?.Invoke();
+        }
+        catch (ContentException fault)
+        {
+            // As for any scene that lacks its files: the game ends, naming the file, and nothing more is loaded.
+            Stage.GiveUp(fault);
+            throw;
+        }
         yield return Wait.Until(() => AgeGateManager.HaveInformation);
         yield return Wait.For(_dataManager.LoadGameData());
         if (Stage.Fault is null)
