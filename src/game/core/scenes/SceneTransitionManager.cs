@@ -91,7 +91,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             TimeManager.RefreshTimeOfDay();
         }
 
-        yield return Wait.For(Scenes.LoadAsync((int)sceneId));
+        // At once, in the frame the iris closed, so that the screen is covered no longer than the building takes.
+        Scenes.Load((int)sceneId);
         if (Scenes.Find<IDayNightSwitcher>() is { } switcher)
         {
             yield return Wait.For(Run(switcher.Refresh(TimeManager.TimeOfDay)));
