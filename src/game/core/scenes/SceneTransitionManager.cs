@@ -84,6 +84,11 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             Log.Trace(Tag, "Starting scene transition for {0}", sceneId);
             yield return Wait.For(Run(transition.Begin()));
         }
+        else
+        {
+            // Never in the middle of whatever asked for the change.
+            yield return Wait.NextFrame;
+        }
 
         var start = Time.SinceStart;
         if (RefreshTimeOfDay(sceneId))
