@@ -14,14 +14,19 @@ public sealed class DataManager : Component
 
     public bool DataIsLoaded => _gameData is not null;
 
-    public CreatureInfoList CreatureInfoList { get; } = new(CreatureFile.All.Select(file => new CreatureInfo(file)));
+    // Read when first asked for, which is after the first picture of a start.
+    public CreatureInfoList CreatureInfoList =>
+        field ??= new(CreatureFile.All.Select(file => new CreatureInfo(file)));
 
-    public ItemInfoList ItemInfoList { get; private set; } =
-        new(ItemFile.Ids.Select(id => new ItemInfo(ItemFile.Load(id))));
+    public ItemInfoList ItemInfoList
+    {
+        get => field ??= new(ItemFile.Ids.Select(id => new ItemInfo(ItemFile.Load(id))));
+        private set;
+    }
 
-    public TraderList TraderList { get; } = new(Content.Data("Traders.json", AuthoredJson.Forms.TraderArray));
+    public TraderList TraderList => field ??= new(Content.Data("Traders.json", AuthoredJson.Forms.TraderArray));
 
-    public LocationList LocationList { get; } = new(Enum.GetValues<LocationId>().Select(id => new Location(id)));
+    public LocationList LocationList => field ??= new(Enum.GetValues<LocationId>().Select(id => new Location(id)));
 
     public CalendarData CalendarData { get; set; } = new();
 

@@ -19,7 +19,8 @@ public sealed class GameScenes : ISceneSource
 
     public void Build(int index, SceneObject scene)
     {
-        if (!App.IsInitialized)
+        var isFirstScene = !App.IsInitialized;
+        if (isFirstScene)
         {
             Scenes.Keep(new App());
             scene.Add(new UiCamera());
@@ -27,6 +28,10 @@ public sealed class GameScenes : ISceneSource
 
         switch ((SceneId)index)
         {
+            // On a start the cover is drawn first, and the title is built beneath it in the next frame.
+            case SceneId.Intro when isFirstScene:
+                App.AfterFirstPicture(() => scene.Add(new IntroAnimation()));
+                break;
             case SceneId.Intro:
                 scene.Add(new IntroAnimation());
                 break;

@@ -84,6 +84,11 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             Log.Trace(Tag, "Starting scene transition for {0}", sceneId);
             yield return Wait.For(Run(transition.Begin()));
         }
+        else
+        {
+            // Never in the middle of whatever asked for the change.
+            yield return Wait.NextFrame;
+        }
 
         var start = Time.SinceStart;
         if (RefreshTimeOfDay(sceneId))
@@ -91,7 +96,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             TimeManager.RefreshTimeOfDay();
         }
 
-        yield return Wait.For(Scenes.LoadAsync((int)sceneId));
+        // At once, in the frame the iris closed, so that the screen is covered no longer than the building takes.
+        Scenes.Load((int)sceneId);
         if (Scenes.Find<IDayNightSwitcher>() is { } switcher)
         {
             yield return Wait.For(Run(switcher.Refresh(TimeManager.TimeOfDay)));

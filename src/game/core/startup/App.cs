@@ -13,6 +13,7 @@ public sealed partial class App : Component
     private readonly AppLoadingScreen _loadingScreen = new();
     private readonly MessageBox _messageBox = new();
     private Routine? _saveOnDelay;
+    private Action? _afterFirstPicture;
 
     public App()
     {
@@ -72,6 +73,16 @@ public sealed partial class App : Component
         }
     }
 
+    /// <summary>
+    /// Holds back building that the first picture does not show until that picture is on the screen, so that a start
+    /// shows its cover as soon as it can; the game's data is read after it.
+    /// </summary>
+    public static void AfterFirstPicture(Action build)
+    {
+        var app = _instance ?? throw new InvalidOperationException("The game has not started.");
+        app._afterFirstPicture += build;
+    }
+
     /// <summary>Takes an unfinished chapter back to where it can be taken up again.</summary>
     public static void GetTutorialBookMark(ChapterId chapterId)
     {
@@ -125,6 +136,19 @@ public sealed partial class App : Component
 
     private IEnumerable<Wait> LoadSequence()
     {
+        yield return Wait.NextFrame;
+        var build = _afterFirstPicture;
+        _afterFirstPicture = null;
+        try
+        {
+            build?.Invoke();
+        }
+        catch (ContentException fault)
+        {
+            // As for any scene that lacks its files: the game ends, naming the file, and nothing more is loaded.
+            Stage.GiveUp(fault);
+            throw;
+        }
         yield return Wait.Until(() => AgeGateManager.HaveInformation);
         yield return Wait.For(_dataManager.LoadGameData());
         if (Stage.Fault is null)

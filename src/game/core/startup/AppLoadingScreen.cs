@@ -7,25 +7,23 @@ public sealed class AppLoadingScreen : View
 
     private readonly Group _group = new();
     private readonly SceneObject _waiting;
-    private readonly AgeInputScreen _ageInputScreen;
+    private AgeInputScreen? _ageInputScreen;
     private bool _hidden;
 
     public AppLoadingScreen()
         : base(SortingOrders.StartUp)
     {
-        var consent = new DataCollectionScreen(onAnswered: Show).Inactive();
-        _ageInputScreen = new AgeInputScreen(consent, onAnswered: Show).Inactive();
         _waiting = new Column(gap: 30)
             .Holding(Icons.Image(Icons.Acorn, 150), Labels.Heading("STRING_UI_LOADING"))
             .At(0, 160).Inactive().Owner;
-        this.With(_group).Holding(Panels.Backdrop("ui/meadow.svg"), _waiting, _ageInputScreen, consent);
+        this.With(_group).Holding(Panels.Backdrop("ui/meadow.svg"), _waiting);
     }
 
     public void Show()
     {
         if (!AgeGateManager.HaveInformation)
         {
-            _ageInputScreen.Show();
+            AgeQuestion().Show();
             return;
         }
 
@@ -40,6 +38,19 @@ public sealed class AppLoadingScreen : View
         }
 
         _hidden = true;
+    }
+
+    // Built when first asked, because a returning player never sees it and it would hold back the first picture.
+    private AgeInputScreen AgeQuestion()
+    {
+        if (_ageInputScreen is null)
+        {
+            var consent = new DataCollectionScreen(onAnswered: Show).Inactive();
+            _ageInputScreen = new AgeInputScreen(consent, onAnswered: Show).Inactive();
+            Owner.Add(_ageInputScreen, consent);
+        }
+
+        return _ageInputScreen;
     }
 
     // The cover belongs to the start-up alone.

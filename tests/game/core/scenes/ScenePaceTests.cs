@@ -8,8 +8,8 @@ namespace Tamsel.Tests;
 /// </summary>
 public sealed class ScenePaceTests : RegularPlayerTest
 {
-    // 300 ms at 24 frames a second, with nothing to spare for a slow frame.
-    private const int MostClosedFrames = 5;
+    // Within 300 ms at 24 frames a second, with a frame to spare for the slow one that builds the scene.
+    private const int MostClosedFrames = 4;
 
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(540, 960));
 

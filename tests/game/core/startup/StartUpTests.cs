@@ -1,3 +1,5 @@
+using Tamsel.Intro;
+
 namespace Tamsel.Tests;
 
 public sealed class StartUpTests : GameTest
@@ -146,6 +148,23 @@ public sealed class StartUpTests : GameTest
         Assert.False(App.DataManager.DataIsLoaded);
         Assert.Null(App.LoadedProfile);
         Assert.False(File.Exists(LocalFile));
+    }
+
+    [Fact]
+    public void The_first_frame_shows_the_cover_alone_and_the_title_comes_beneath_it_in_the_next()
+    {
+        Open();
+        AgeGateManager.HaveInformation = true;
+        Step();
+
+        Assert.True(App.LoadingScreen.Owner.IsActiveInScene);
+        Assert.Null(Scenes.Find<IntroAnimation>());
+        Assert.False(App.DataManager.DataIsLoaded);
+
+        Step();
+        Assert.NotNull(Scenes.Find<IntroAnimation>());
+        StepUntil(() => App.LoadedProfile is not null);
+        Assert.Single(Scenes.FindAll<IntroAnimation>());
     }
 
     [Fact]
