@@ -103,11 +103,17 @@ public static class AppearanceChance
         return Rank(candidates, taste, bonus, _ => 0).FirstOrDefault();
     }
 
-    /// <summary>Any whole decoration that has no visit yet. Every creature is as happy on any of them.</summary>
+    /// <summary>
+    /// Any whole decoration that has no visit yet, on a spot that the place has: one that stands elsewhere cannot be
+    /// shown, and its visitor could never be met. Every creature is as happy on any of them.
+    /// </summary>
     public static int GetFreeCreatureHotSpot(Location location, Profile profile, Personality creaturePersonality)
     {
         var decorations = profile.Locations.Find(location.Id)?.Items ?? [];
-        var free = decorations.Where(item => !item.IsDestroyed).Select(item => item.Position).ToList();
+        var free = decorations
+            .Where(item => !item.IsDestroyed && item.Position >= 0 && item.Position < location.ItemHotSpotCount)
+            .Select(item => item.Position)
+            .ToList();
         foreach (var visit in profile.CreatureSchedule.Where(visit => visit.Location == location.Id))
         {
             free.Remove(visit.SpotIndex);

@@ -114,6 +114,19 @@ public sealed class AppearanceChanceTests : RegularPlayerTest
     }
 
     [Fact]
+    public void No_visit_is_planned_on_a_decoration_that_stands_on_a_spot_the_place_lacks()
+    {
+        StartAsRegular(profile => Furnish(profile, Square, 3));
+        var square = App.DataManager.LocationList.Find(Square)!;
+        var now = Clock.Now.UtcDateTime;
+        Arrangement.Items.AddRange([new("LegalPaper", -1, now), new("LegalPaper", square.ItemHotSpotCount, now)]);
+
+        Assert.All(
+            Enumerable.Range(0, 20),
+            _ => Assert.Equal(3, AppearanceChance.GetFreeCreatureHotSpot(square, Profile, Personality.None)));
+    }
+
+    [Fact]
     public void A_lookout_gets_none_who_need_a_bigger_one()
     {
         StartAsRegular();
