@@ -143,8 +143,6 @@ public sealed partial class DebugMenu : View
 
     public IReadOnlyList<string> CreatureSelections => _creatureSelections;
 
-    public IReadOnlyList<string> MissionSelections => _missionSelections;
-
     public IReadOnlyList<string> CurrentMissionSelections => _currentMissionSelections;
 
     public IReadOnlyList<string> BackpackItemSelections => _backpackItemSelections;
