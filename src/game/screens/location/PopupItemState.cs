@@ -11,6 +11,14 @@ public abstract class PopupItemState(
 
     public abstract ItemPopupView.Mode Mode { get; }
 
+    /// <summary>The popup's colour for the kind of item: red for food, green for a plant, blue for the rest.</summary>
+    protected ItemPopupView.Color PlacementColor => Item?.PlacementType switch
+    {
+        PlacementType.Food => ItemPopupView.Color.Red,
+        PlacementType.Plant => ItemPopupView.Color.Green,
+        _ => ItemPopupView.Color.Blue,
+    };
+
     /// <summary>Opens the trade of gold acorns for the acorns that are missing, which comes back here.</summary>
     public void ShowTradingUI(int acornCost)
     {

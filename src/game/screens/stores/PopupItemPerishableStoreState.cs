@@ -81,12 +81,7 @@ public sealed class PopupItemPerishableStoreState(
         if (View is { } view)
         {
             Listen(view.PurchaseItemButton, PurchaseItem);
-            view.SetColor(Item?.PlacementType switch
-            {
-                PlacementType.Food => ItemPopupView.Color.Red,
-                PlacementType.Plant => ItemPopupView.Color.Green,
-                _ => ItemPopupView.Color.Blue,
-            });
+            view.SetColor(PlacementColor);
         }
 
         OnboardingService.AdvanceFrom(ChapterId.Main, "Select Food");
