@@ -26,6 +26,23 @@ public abstract class PopupItemState(
         StateMachine.SetState(new PopupItemTradeState(acornCost, this, null));
     }
 
+    /// <summary>Whether the wallet holds the price. If not, the button says no, and acorns may be made up with gold ones.</summary>
+    protected bool CanAfford(Money price)
+    {
+        if (App.Profile.Currency.CanAfford(price))
+        {
+            return true;
+        }
+
+        App.AudioManager.PlaySound(UiSound.ButtonNegative);
+        if (price.Type == CurrencyType.Acorn)
+        {
+            ShowTradingUI(price.Amount);
+        }
+
+        return false;
+    }
+
     protected override void OnEnter(Type? prevState)
     {
         base.OnEnter(prevState);
