@@ -29,12 +29,11 @@ public sealed partial class DebugMenu
         _deleteProfile.OnClick += DebugFunctions.DeleteProfile;
         _clearSettings.OnClick += DebugFunctions.ClearSettings;
         _restartApp.OnClick += DebugFunctions.RestartApp;
-        _addAcorns.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.Acorn, 500);
-        _addGoldAcorns.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.GoldAcorn, 500);
-        _addScrews.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.Screw, 10);
-        _addStone.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.Stone, 10);
-        _addRope.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.Rope, 10);
-        _addWood.OnClick += () => DebugFunctions.AddCurrency(CurrencyType.Wood, 10);
+        foreach (var (button, type, amount) in _addMoney)
+        {
+            button.OnClick += () => DebugFunctions.AddCurrency(type, amount);
+        }
+
         _resetMoney.OnClick += DebugFunctions.ResetMoney;
         _showTestAd.OnClick += DebugFunctions.ShowTestAd;
         _levelUp.OnClick += () =>
@@ -60,15 +59,11 @@ public sealed partial class DebugMenu
         _ignoreExpiredPerishables.IsOn = DebugFunctions.IgnoreExpiredPerishables;
         _ignoreExpiredPerishables.OnChange += DebugFunctions.SetIgnoreExpiredPerishables;
         _populateCreatureBook.OnClick += DebugFunctions.PopulateCreatureBook;
-        WireRestart(_restartMainOnboarding, ChapterId.Main);
-        WireRestart(_restartMissedCreaturesOnboarding, ChapterId.MissedCreatures);
-        WireRestart(_restartWaterPlantsOnboarding, ChapterId.WaterPlant);
-        WireRestart(_restartPhotoOnboarding, ChapterId.TakePhoto);
-        WireRestart(_restartMissionsOnboarding, ChapterId.Missions);
-        WireRestart(_restartLocationUnlockOnboarding, ChapterId.UnlockLocation);
-        WireRestart(_restartDragonCardsOnboarding, ChapterId.DragonCards);
-        WireRestart(_restartLookoutsOnboarding1, ChapterId.Lookouts1);
-        WireRestart(_restartLookoutsOnboarding2, ChapterId.Lookouts2);
+        foreach (var (button, chapter) in _restartOnboarding)
+        {
+            button.OnClick += () => OnboardingService.Restart(chapter);
+        }
+
         _jumpToDay.OnClick += DebugFunctions.JumpToDay;
         _jumpToNight.OnClick += DebugFunctions.JumpToNight;
         _missionScheduleOverride.OnChange += index => Chosen(_missionSelections, index, DebugFunctions.GenerateMissionSchedule);
@@ -101,9 +96,6 @@ public sealed partial class DebugMenu
             };
         }
     }
-
-    private static void WireRestart(BasicButton button, ChapterId chapter) =>
-        button.OnClick += () => OnboardingService.Restart(chapter);
 
     private static void Chosen(List<string> options, int index, Action<string> act)
     {

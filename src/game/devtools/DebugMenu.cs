@@ -15,12 +15,16 @@ public sealed partial class DebugMenu : View
     private readonly SquishyButton _deleteProfile = DebugWidgets.Button("Delete profile", Palette.Berry);
     private readonly SquishyButton _clearSettings = DebugWidgets.Button("Clear settings", Palette.Berry);
     private readonly SquishyButton _restartApp = DebugWidgets.Button("Restart");
-    private readonly SquishyButton _addAcorns = DebugWidgets.Button("Add 500 acorns");
-    private readonly SquishyButton _addGoldAcorns = DebugWidgets.Button("Add 500 gold acorns");
-    private readonly SquishyButton _addScrews = DebugWidgets.Button("Add 10 screws");
-    private readonly SquishyButton _addStone = DebugWidgets.Button("Add 10 stone");
-    private readonly SquishyButton _addRope = DebugWidgets.Button("Add 10 rope");
-    private readonly SquishyButton _addWood = DebugWidgets.Button("Add 10 wood");
+    private readonly (SquishyButton Button, CurrencyType Type, int Amount)[] _addMoney =
+    [
+        (DebugWidgets.Button("Add 500 acorns"), CurrencyType.Acorn, 500),
+        (DebugWidgets.Button("Add 500 gold acorns"), CurrencyType.GoldAcorn, 500),
+        (DebugWidgets.Button("Add 10 screws"), CurrencyType.Screw, 10),
+        (DebugWidgets.Button("Add 10 stone"), CurrencyType.Stone, 10),
+        (DebugWidgets.Button("Add 10 rope"), CurrencyType.Rope, 10),
+        (DebugWidgets.Button("Add 10 wood"), CurrencyType.Wood, 10),
+    ];
+
     private readonly SquishyButton _resetMoney = DebugWidgets.Button("Reset money", Palette.Berry);
     private readonly SquishyButton _showTestAd = DebugWidgets.Button("Show test advert");
     private readonly SquishyButton _levelUp = DebugWidgets.Button("Level up");
@@ -34,15 +38,19 @@ public sealed partial class DebugMenu : View
     private readonly SquishyButton _clearScheduleOverride = DebugWidgets.Button("Clear override", Palette.Berry);
     private readonly Toggle _ignoreExpiredPerishables = DebugWidgets.Tick().Named("Ignore expiry");
     private readonly SquishyButton _populateCreatureBook = DebugWidgets.Button("Fill creature book");
-    private readonly SquishyButton _restartMainOnboarding = DebugWidgets.Button("Main");
-    private readonly SquishyButton _restartMissedCreaturesOnboarding = DebugWidgets.Button("Missed creatures");
-    private readonly SquishyButton _restartWaterPlantsOnboarding = DebugWidgets.Button("Water plant");
-    private readonly SquishyButton _restartPhotoOnboarding = DebugWidgets.Button("Take photo");
-    private readonly SquishyButton _restartMissionsOnboarding = DebugWidgets.Button("Missions");
-    private readonly SquishyButton _restartLocationUnlockOnboarding = DebugWidgets.Button("Unlock location");
-    private readonly SquishyButton _restartDragonCardsOnboarding = DebugWidgets.Button("Dragon cards");
-    private readonly SquishyButton _restartLookoutsOnboarding1 = DebugWidgets.Button("Lookouts 1");
-    private readonly SquishyButton _restartLookoutsOnboarding2 = DebugWidgets.Button("Lookouts 2");
+    private readonly (SquishyButton Button, ChapterId Chapter)[] _restartOnboarding =
+    [
+        (DebugWidgets.Button("Main"), ChapterId.Main),
+        (DebugWidgets.Button("Missed creatures"), ChapterId.MissedCreatures),
+        (DebugWidgets.Button("Water plant"), ChapterId.WaterPlant),
+        (DebugWidgets.Button("Take photo"), ChapterId.TakePhoto),
+        (DebugWidgets.Button("Missions"), ChapterId.Missions),
+        (DebugWidgets.Button("Unlock location"), ChapterId.UnlockLocation),
+        (DebugWidgets.Button("Dragon cards"), ChapterId.DragonCards),
+        (DebugWidgets.Button("Lookouts 1"), ChapterId.Lookouts1),
+        (DebugWidgets.Button("Lookouts 2"), ChapterId.Lookouts2),
+    ];
+
     private readonly SquishyButton _jumpToDay = DebugWidgets.Button("Jump to day", Palette.Marigold);
     private readonly SquishyButton _jumpToNight = DebugWidgets.Button("Jump to night", Palette.Violet);
     private readonly DropDown _missionScheduleOverride = DebugWidgets.DropDown().Named("Offer mission");
@@ -75,8 +83,7 @@ public sealed partial class DebugMenu : View
         var content = new Column(gap: 20) { Padding = new(0, 10, 24, 30) }.Holding(
             DebugWidgets.Section(
                 "Money and level",
-                DebugWidgets.Cells(
-                    _addAcorns, _addGoldAcorns, _addScrews, _addStone, _addRope, _addWood, _resetMoney, _levelUp, _rateMe)),
+                DebugWidgets.Cells([.. _addMoney.Select(add => add.Button), _resetMoney, _levelUp, _rateMe])),
             DebugWidgets.Section("Profile", DebugWidgets.Cells(_deleteProfile, _clearSettings, _restartApp)),
             DebugWidgets.Section("Adverts", DebugWidgets.Cells(_showTestAd)),
             DebugWidgets.Section(
@@ -89,16 +96,7 @@ public sealed partial class DebugMenu : View
                 DebugWidgets.Cells(_clearScheduleOverride, _populateCreatureBook, _creatureSchedule)),
             DebugWidgets.Section(
                 "Start a tutorial again",
-                DebugWidgets.Cells(
-                    _restartMainOnboarding,
-                    _restartMissedCreaturesOnboarding,
-                    _restartWaterPlantsOnboarding,
-                    _restartPhotoOnboarding,
-                    _restartMissionsOnboarding,
-                    _restartLocationUnlockOnboarding,
-                    _restartDragonCardsOnboarding,
-                    _restartLookoutsOnboarding1,
-                    _restartLookoutsOnboarding2)),
+                DebugWidgets.Cells([.. _restartOnboarding.Select(restart => restart.Button)])),
             DebugWidgets.Section(
                 "Missions",
                 DebugWidgets.Labelled("Offer now", _missionScheduleOverride),
@@ -142,8 +140,6 @@ public sealed partial class DebugMenu : View
     public ScheduleList ScheduleWindow => _scheduleWindow;
 
     public IReadOnlyList<string> CreatureSelections => _creatureSelections;
-
-    public IReadOnlyList<string> MissionSelections => _missionSelections;
 
     public IReadOnlyList<string> CurrentMissionSelections => _currentMissionSelections;
 

@@ -181,6 +181,34 @@ public sealed class DebugMenuTests : GameTest
         Assert.Equal((null, 0), (DebugFunctions.CreatureScheduleOverride, Named("Creature override").Get<DropDown>()!.SelectedIndex));
     }
 
+    [Theory]
+    [InlineData("Add 500 gold acorns", CurrencyType.GoldAcorn, 500)]
+    [InlineData("Add 10 wood", CurrencyType.Wood, 10)]
+    public void Each_money_button_adds_its_own_currency(string button, CurrencyType type, int amount)
+    {
+        StartAs(isDevelopmentBuild: true);
+        OpenMenu();
+        var before = Enum.GetValues<CurrencyType>().ToDictionary(each => each, Profile.Currency.GetValue);
+
+        Tap(Named(button));
+        foreach (var each in Enum.GetValues<CurrencyType>())
+        {
+            Assert.Equal(before[each] + (each == type ? amount : 0), Profile.Currency.GetValue(each));
+        }
+    }
+
+    [Fact]
+    public void A_tutorial_button_starts_its_own_chapter_again()
+    {
+        StartAs(isDevelopmentBuild: true);
+        OpenMenu();
+        (OnboardingService.GetChapter(ChapterId.Lookouts1).Step, OnboardingService.GetChapter(ChapterId.Lookouts2).Step) = (3, 3);
+
+        Tap(Named("Lookouts 2"));
+        Assert.Equal(
+            (3, 0), (OnboardingService.GetChapter(ChapterId.Lookouts1).Step, OnboardingService.GetChapter(ChapterId.Lookouts2).Step));
+    }
+
     [Fact]
     public void A_location_toggle_locks_and_unlocks_its_location_and_ticks_to_match()
     {

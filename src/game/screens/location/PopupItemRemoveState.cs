@@ -46,12 +46,7 @@ public sealed class PopupItemRemoveState : PopupItemState
         }
 
         Listen(view.RemoveItemButton, RemoveItem);
-        view.SetColor(Item?.PlacementType switch
-        {
-            PlacementType.Plant => ItemPopupView.Color.Green,
-            PlacementType.Food => ItemPopupView.Color.Red,
-            _ => ItemPopupView.Color.Blue,
-        });
+        view.SetColor(PlacementColor);
 
         if (Item?.PlacementType == PlacementType.Food
             && GlutionousCreatures.GetCreature(App.Profile, _location.Location.Id, _hotSpot) is { } creature)

@@ -20,20 +20,13 @@ public sealed class PopupWaterState(
             return;
         }
 
-        var wallet = App.Profile.Currency;
-        if (!wallet.CanAfford(price))
+        if (!CanAfford(price))
         {
-            App.AudioManager.PlaySound(UiSound.ButtonNegative);
-            if (price.Type == CurrencyType.Acorn)
-            {
-                ShowTradingUI(price.Amount);
-            }
-
             return;
         }
 
         App.AudioManager.PlaySound(UiSound.ButtonPositive);
-        wallet.Subtract(price);
+        App.Profile.Currency.Subtract(price);
         placement.Care(hours);
         locationController.PlantHotSpots.FirstOrDefault(spot => spot.Placement == placement)?.UpdateWaterAlert();
 

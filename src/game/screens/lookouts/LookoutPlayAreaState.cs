@@ -15,8 +15,6 @@ public sealed class LookoutPlayAreaState(LookoutId lookoutId, State previousStat
     private LookoutSchedule? _schedule;
     private LookoutPlayArea? _playArea;
 
-    public static Creature? ShownCreature => _creature.IfAlive();
-
     public override TraderId Trader => TraderId.BurlowTrader;
 
     /// <summary>Back down to the lookout.</summary>

@@ -81,12 +81,7 @@ public sealed class PopupItemPerishableStoreState(
         if (View is { } view)
         {
             Listen(view.PurchaseItemButton, PurchaseItem);
-            view.SetColor(Item?.PlacementType switch
-            {
-                PlacementType.Food => ItemPopupView.Color.Red,
-                PlacementType.Plant => ItemPopupView.Color.Green,
-                _ => ItemPopupView.Color.Blue,
-            });
+            view.SetColor(PlacementColor);
         }
 
         OnboardingService.AdvanceFrom(ChapterId.Main, "Select Food");
@@ -116,22 +111,7 @@ public sealed class PopupItemPerishableStoreState(
         return true;
     }
 
-    private bool Pay(Price price)
-    {
-        var wallet = App.Profile.Currency;
-        if (wallet.CanAfford(price))
-        {
-            return wallet.Subtract(price);
-        }
-
-        App.AudioManager.PlaySound(UiSound.ButtonNegative);
-        if (price.Type == CurrencyType.Acorn)
-        {
-            ShowTradingUI(price.Value);
-        }
-
-        return false;
-    }
+    private bool Pay(Price price) => CanAfford(price) && App.Profile.Currency.Subtract(price);
 
     /// <summary>What stood on the spot before goes, and the new one starts its life now.</summary>
     public static void Replace(LocationArrangement arrangement, ItemInfo info, ItemData data, int position)

@@ -21,8 +21,6 @@ public sealed class PopupItemPurchaseState(
 
     public override State? NextState => _nextState;
 
-    public bool Purchased => _purchased;
-
     public override string ToString() => "Popup Purchase";
 
     /// <summary>Pays for the decoration, which the wallet must afford, and puts it in the inventory.</summary>

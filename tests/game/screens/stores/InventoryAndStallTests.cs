@@ -152,6 +152,21 @@ public sealed class InventoryAndStallTests : ScreenTest
     }
 
     [Fact]
+    public void A_stall_short_of_acorns_offers_the_trade_and_takes_nothing()
+    {
+        SetBalance(CurrencyType.Acorn, 10);
+        var page = EnterLocation();
+
+        OpenStall(page, Location.PlantHotSpots[0], TraderId.Plant, PerishableStoreView.Style.Plant);
+        BuyOnStall("Clover");
+
+        Assert.Equal(10, Assert.IsType<PopupItemTradeState>(CurrentState).GoldAcorns);
+        Assert.Equal(10, Balance(CurrencyType.Acorn));
+        Assert.Empty(ArrangementHere().Plants);
+        Assert.Empty(_purchases);
+    }
+
+    [Fact]
     public void A_spot_that_the_location_does_not_know_changes_nothing()
     {
         SetBalance(CurrencyType.Acorn, 100);
