@@ -127,7 +127,7 @@ public sealed class FirstStartJourneys : Journey
         Tap(540, 1000);
         Until("tutorial", "Chat with Me");
         Until("target", "Answer1");
-        for (var said = 0; Seen.Tutorial == "Chat with Me"; said++)
+        for (var said = 0; Seen.Tutorial == "Chat with Me" && Seen.Play is not ("GameCompleted" or "AcornSplash" or "MaterialSplash" or "IncreaseBond" or "RewardClaimedState"); said++)
         {
             Assert.True(said < 30, "The chat never ended.");
             if (Seen.Names.Contains("Answer1") || Seen.Names.Contains("Goodbye"))
@@ -142,11 +142,9 @@ public sealed class FirstStartJourneys : Journey
             Wait(1);
         }
 
-        // Until the present is open the back key waits; then it leads home, and on to the map.
+        // Once the rewards are paid Tamsel points at the back button, which leads home, and on to the map.
         Until("tutorial", "Reward Claimed");
-        Back();
-        Assert.Equal("PlayAreaState", Seen.Screen);
-        Until("play", "RewardClaimedState");
+        Assert.Equal("RewardClaimedState", Seen.Play);
         Until("busy", "false");
         Back();
         Until("tutorial", "Notification Popup");

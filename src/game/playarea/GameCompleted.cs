@@ -58,7 +58,14 @@ public sealed class GameCompleted : PlayAreaState
         settlement?.OweReward(DrawReward(schedule, () => AcornSplash.DrawReward(controller)));
 
         controller.Run(MoveToNextState(settlement?.Reward));
-        OnboardingService.AdvanceFrom(ChapterId.Main, "Chat with Me");
+
+        // The next step points at the back button, which comes back only once the rewards are paid: the chapter
+        // moves on now and the step shows with the footer.
+        var main = OnboardingService.Main;
+        if (!main.IsComplete && main.StepName == "Chat with Me")
+        {
+            main.Step++;
+        }
     }
 
     protected override void OnExit()

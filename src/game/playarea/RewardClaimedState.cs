@@ -29,6 +29,11 @@ public sealed class RewardClaimedState(bool playAnimation) : PlayAreaState
         }
 
         controller.StateMachine.Footer?.Show();
+        if (OnboardingService.Main is { IsComplete: false, StepName: "Reward Claimed" })
+        {
+            OnboardingService.ShowStep(ChapterId.Main);
+        }
+
         if (!playAnimation || controller.Creature is not { Animator: { } animator } creature)
         {
             yield break;

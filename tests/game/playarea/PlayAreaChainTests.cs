@@ -155,6 +155,24 @@ public sealed class PlayAreaChainTests : PlayAreaTest
     }
 
     [Fact]
+    public void The_tutorial_points_at_the_back_button_only_once_the_footer_is_back()
+    {
+        NoPresentNow();
+        AddVisit();
+        EnterPlayArea();
+        var main = OnboardingService.Main;
+        main.Step = Enumerable.Range(0, main.NumberOfSteps).First(step => main.GetStep(step)!.Name == "Chat with Me");
+
+        PlayBellUntil<AcornSplash>();
+        Assert.Equal("Reward Claimed", main.StepName);
+        Assert.NotEqual("Reward Claimed", OnboardingService.StepOnShow?.Name);
+
+        StepUntil(() => Current is RewardClaimedState);
+        StepSeconds(0.5f);
+        Assert.Equal("Reward Claimed", OnboardingService.StepOnShow?.Name);
+    }
+
+    [Fact]
     public void A_claimed_visit_without_a_game_shows_the_notice_pays_nothing_and_ends_a_second_later()
     {
         AddVisit(game: GameType.None).Claimed = true;

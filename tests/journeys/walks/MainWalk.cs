@@ -192,10 +192,10 @@ public static partial class TutorialWalks
         }
     }
 
-    /// <summary>Any answer will do; a response goes on at a click, until the chat is over.</summary>
+    /// <summary>Any answer will do; a response goes on at a click, until the chat is over and the rewards come.</summary>
     private static void Chat(Journey j)
     {
-        for (var said = 0; j.Seen.Tutorial == "Chat with Me"; said++)
+        for (var said = 0; j.Seen.Tutorial == "Chat with Me" && j.Seen.Play is not ("GameCompleted" or "AcornSplash" or "MaterialSplash" or "IncreaseBond" or "RewardClaimedState"); said++)
         {
             Assert.True(said < 30, "The chat never ended.");
             var names = j.Seen.Names;

@@ -7,7 +7,7 @@ namespace Tamsel.UserInterface.States;
 /// The page of missed visits waits until it is done: that page comes back to the screen it interrupted, and a present
 /// entered again would be drawn and paid again.
 /// </remarks>
-public sealed class MissionPrizeState(State previousState) : State, IBlockMissedCreaturesCheck
+public sealed class MissionPrizeState(State previousState) : State, State.IHandleClick, IBlockMissedCreaturesCheck
 {
     private const string Tag = "Mission Prize";
     private const float OpenDelay = 3;
@@ -56,6 +56,23 @@ public sealed class MissionPrizeState(State previousState) : State, IBlockMissed
             _prize = null;
             IsComplete = true;
         }
+    }
+
+    // Only the timer opens the present; once it is open, a tap puts away the item held up.
+    void IHandleClick.OnClick(Vector2 touchPosition)
+    {
+        if (_claimed)
+        {
+            _ui.IfAlive()?.NotifyTap();
+        }
+    }
+
+    void IHandleClick.OnPointerDown(Vector2 touchPosition)
+    {
+    }
+
+    void IHandleClick.OnPointerUp(Vector2 touchPosition)
+    {
     }
 
     public IEnumerable<Wait> OnClickDelayed(float seconds)

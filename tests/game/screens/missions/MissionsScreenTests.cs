@@ -150,6 +150,32 @@ public sealed class MissionsScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_tap_puts_the_item_away_at_once_but_does_not_open_the_present_before_its_time()
+    {
+        var map = EnterMap(MapId.Wilderness);
+        foreach (var prize in (MissionPrize[])App.DataManager.MissionPrizes)
+        {
+            (prize.Reward, prize.Item, prize.ItemNumber, prize.MinPlayerLevel) = (0, "Kite", 1, 1);
+        }
+
+        Profile.MissionPoints = 5;
+        App.StateMachine.SetState(new MissionsState(map));
+        Step(2);
+        var box = Assert.IsType<MissionPrizeState>(CurrentState);
+        StepUntil(() => !App.SceneTransitionManager.IsLoading);
+        Stroke(Screen.Size / 2);
+        StepSeconds(1);
+        Assert.Null(box.Prize);
+
+        var name = App.DataManager.ItemInfoList.Find("Kite")!.Name.ToUpperInvariant();
+        StepUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == name && label.Owner.IsActiveInScene));
+        StepSeconds(0.5f);
+        Stroke(Screen.Size / 2);
+        StepSeconds(1);
+        Assert.True(box.Paid);
+    }
+
+    [Fact]
     public void Rows_show_progress_or_a_tick_and_a_mission_the_game_does_not_know_is_dropped()
     {
         var map = EnterMap(MapId.Wilderness);
