@@ -169,11 +169,7 @@ public sealed class CreatureBookView : View
         _isRebuilding = false;
         if (_animate)
         {
-            // The book turns from its first page to the one it was asked to show.
-            var target = _lastPage;
-            _animate = false;
-            ScrollRectSnap.JumpToPage(0);
-            ScrollRectSnap.MoveToPage(target);
+            TurnTo(_lastPage);
         }
 
         _lastPage = ScrollRectSnap.Page;
@@ -203,10 +199,18 @@ public sealed class CreatureBookView : View
 
     public void Show(SlideUi.Side side)
     {
+        // Asked for a page while nothing in the book changed (a second photo of a creature), it turns there now. The
+        // page is read first, since the pages coming into view report the one they stand at.
+        int? asked = _animate && !_isRebuilding ? _lastPage : null;
         _slideAnimator.SlideIn(disableObject: false, side, forceAnimate: false);
         foreach (var (index, scaler) in _tabScalers.Index())
         {
             scaler.ScaleIn(disableObject: false, delay: 0.25f + 0.05f * index, forceStartTiny: true);
+        }
+
+        if (asked is { } page)
+        {
+            TurnTo(page);
         }
 
         OnPageChanged(_lastPage);
@@ -258,6 +262,14 @@ public sealed class CreatureBookView : View
 
         bookPage.SetSelections(buffer);
         bookPage.Owner.Active = true;
+    }
+
+    /// <summary>The book turns from its first page to the one it was asked to show, for all to see.</summary>
+    private void TurnTo(int target)
+    {
+        _animate = false;
+        ScrollRectSnap.JumpToPage(0);
+        ScrollRectSnap.MoveToPage(target);
     }
 
     /// <summary>The page shown and its two neighbours read their photos; every other page lets its photos go.</summary>

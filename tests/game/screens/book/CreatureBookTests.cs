@@ -198,6 +198,24 @@ public sealed class CreatureBookTests : BookTest
     }
 
     [Fact]
+    public void A_photo_that_changes_nothing_in_the_book_still_turns_it_to_the_creature_s_page()
+    {
+        BeginAsked();
+        EnterMap(MapId.Wilderness);
+        OpenBook();
+        PressBack();
+        StepSeconds(1);
+        var page = CreatureBookState.GetPageNumber("Lindworm");
+        CreatureBookView.SetLastPage(page);
+
+        OpenBook();
+        StepSeconds(1);
+        Assert.False(Book.IsRebuilding);
+        Assert.Equal(Book.ScrollRectSnap.GetPoint(page), Book.ScrollRectSnap.NormalizedPosition, 3);
+        Assert.Equal(("Legends", page), (Book.TabTitle, CreatureBookView.LastPage));
+    }
+
+    [Fact]
     public void Leaving_for_a_map_asks_for_a_review_the_first_time_only_and_leaving_for_another_screen_never()
     {
         Begin();
