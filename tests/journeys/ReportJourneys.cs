@@ -75,6 +75,11 @@ public sealed class ReportJourneys : Journey
         Assert.Equal(expected, Analytics()
             .Where(line => (string?)line["name"] == nameof(ChapterId.Main))
             .Select(line => $"{line["call"]} {line["step"]}".Trim()));
+
+        // The end of the chapter is an installation's milestone, told once, and so is the close.
+        Assert.Equal(["MainOnboardingCompleted", "CloseApp"], Reports("attribution")
+            .Where(line => (string?)line["call"] == "event")
+            .Select(line => (string?)line["name"]));
     }
 
     /// <summary>A first start: the age, the answer to the question of consent, and the first few words of Tamsel's.</summary>
@@ -153,9 +158,11 @@ public sealed class ReportJourneys : Journey
     }
 
     /// <summary>Those written after the first run, once there has been one.</summary>
-    private List<JsonObject> Analytics() => [.. File.ReadLines(ReportsFile).Skip(_firstRun)
+    private List<JsonObject> Analytics() => Reports("analytics");
+
+    private List<JsonObject> Reports(string service) => [.. File.ReadLines(ReportsFile).Skip(_firstRun)
         .Select(line => JsonNode.Parse(line)!.AsObject())
-        .Where(line => (string?)line["service"] == "analytics")];
+        .Where(line => (string?)line["service"] == service)];
 
     private List<JsonObject> Events(string name) => [.. Analytics()
         .Where(line => (string?)line["call"] == "event" && (string?)line["name"] == name)

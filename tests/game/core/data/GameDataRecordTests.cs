@@ -100,6 +100,21 @@ public sealed class GameDataRecordTests : StageTest
     }
 
     [Fact]
+    public void A_mission_reads_its_text_and_shows_its_key_when_the_text_is_missing()
+    {
+        var known = new Mission { TextKey = "STRING_MISSION_INTERACT_ONCE" };
+        var unknown = new Mission { TextKey = "STRING_MISSION_NOBODY_WROTE" };
+
+        Assert.Equal(LocalizationManager.Text(known.TextKey), known.Text);
+        Assert.NotEqual(known.TextKey, known.Text);
+        Assert.Empty(TakeErrors());
+        Assert.Equal(unknown.TextKey, unknown.Text);
+        Assert.Equal(
+            "[ Error ] Mission: Could not find mission text with string ID STRING_MISSION_NOBODY_WROTE",
+            Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void A_lookout_creature_knows_which_lookouts_it_visits()
     {
         var town = new CreatureLookoutAvailability { Kestholm = true };
