@@ -6,9 +6,6 @@ public sealed partial class LevelDisplay
     private const float ScaleOnDialog = 2.4f;
     private const float NumberPopSeconds = 0.35f;
 
-    /// <summary>Who has unlocked this many is no longer told of new ones.</summary>
-    private const int EnoughLocations = 6;
-
     // Owed from the moment that the level is reached, however much of its celebration is ever seen.
     private readonly Queue<Money> _owed = new();
     private Money _reward;
@@ -51,8 +48,7 @@ public sealed partial class LevelDisplay
 
         _reward = RewardOf(level);
         _levelUpDialog.Reward.SetValue(_reward);
-        _levelUpDialog.Show(newLocation: App.DataManager.NewLocationLevels.Contains(level.Value)
-            && App.Profile.UnlockedLocations.Count < EnoughLocations);
+        _levelUpDialog.Show(newLocation: App.DataManager.NewLocationLevels.Contains(level.Value) && AnyLocationLocked());
         App.AudioManager.PlaySound(UiSound.LevelingUpJingle);
         yield return Wait.For(_progress.AnimateValue(1));
 
@@ -73,6 +69,10 @@ public sealed partial class LevelDisplay
         Run(_progress.AnimateValue(percentage));
         _levelUpDialog.Confirm.SetActive(true);
     }
+
+    // Each of those levels opens one more place, so only who has every place already is not told of it.
+    private static bool AnyLocationLocked() =>
+        Enum.GetValues<LocationId>().Any(location => !App.Profile.UnlockedLocations.Contains(location));
 
     private IEnumerable<Wait> MoveAndScale()
     {

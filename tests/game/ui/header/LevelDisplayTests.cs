@@ -121,14 +121,18 @@ public sealed class LevelDisplayTests : HeaderTest
     }
 
     [Theory]
-    [InlineData(0, 5, "STRING_UI_LEVELUP_NEWLOCATION")]
-    [InlineData(0, 6, "STRING_UI_LEVELUP_CONGRATULATIONS")]
-    [InlineData(1, 5, "STRING_UI_LEVELUP_CONGRATULATIONS")]
-    public void A_new_place_is_announced_at_its_level_while_few_are_unlocked(int levelsLater, int unlocked, string key)
+    [InlineData(0, 0, 5, "STRING_UI_LEVELUP_NEWLOCATION")]
+    [InlineData(0, 1, 5, "STRING_UI_LEVELUP_CONGRATULATIONS")]
+    [InlineData(5, 0, 6, "STRING_UI_LEVELUP_NEWLOCATION")]
+    [InlineData(6, 0, 7, "STRING_UI_LEVELUP_NEWLOCATION")]
+    [InlineData(6, 0, 8, "STRING_UI_LEVELUP_CONGRATULATIONS")]
+    public void A_new_place_is_announced_at_its_level_while_any_is_still_locked(
+        int opening, int levelsLater, int unlocked, string key)
     {
         Profile.UnlockedLocations = [.. Enum.GetValues<LocationId>().Take(unlocked)];
 
-        Befriend(from: 100, to: 100, xp: Level(App.DataManager.NewLocationLevels[0] + levelsLater).TotalXp);
+        var level = App.DataManager.NewLocationLevels[opening] + levelsLater;
+        Befriend(from: 100, to: 100, xp: Level(level).TotalXp);
         StepSeconds(1);
 
         Assert.Contains(LocalizationManager.Text(key).ToUpperInvariant(), TextsOf(Dialog));
