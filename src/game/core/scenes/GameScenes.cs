@@ -25,20 +25,17 @@ public sealed class GameScenes : ISceneSource
             return;
         }
 
-        // A start puts its first picture on the screen before reading any of the game's files.
-        scene.Add(new UiCamera(), new StartUpCover(() =>
+        scene.Add(new UiCamera());
+        if (Time.Frame == 0)
         {
-            Scenes.Keep(new App());
-            if ((SceneId)index == SceneId.Intro)
-            {
-                // The loading screen is drawn first, and the title is built beneath it in the next frame.
-                App.AfterFirstPicture(() => scene.Add(new IntroAnimation()));
-            }
-            else
-            {
-                BuildScene(index, scene);
-            }
-        }));
+            // A new start puts its first picture on the screen before reading any of the game's files.
+            scene.Add(new StartUpCover(() => Start(index, scene)));
+        }
+        else
+        {
+            // A restart in the same window, which has pictures on it already.
+            Start(index, scene);
+        }
     }
 
     public void BuildSubScene(string name, SceneObject scene)
@@ -49,6 +46,20 @@ public sealed class GameScenes : ISceneSource
         }
 
         LookoutScenes.BuildSubScene(name, scene);
+    }
+
+    private static void Start(int index, SceneObject scene)
+    {
+        Scenes.Keep(new App());
+        if ((SceneId)index == SceneId.Intro)
+        {
+            // The loading screen is drawn first, and the title is built beneath it in the next frame.
+            App.AfterFirstPicture(() => scene.Add(new IntroAnimation()));
+        }
+        else
+        {
+            BuildScene(index, scene);
+        }
     }
 
     private static void BuildScene(int index, SceneObject scene)
