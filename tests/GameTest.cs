@@ -44,6 +44,9 @@ public abstract class GameTest : StageTest
         Reopen(host => HostChange(host with { Clock = Clock, ContentFolder = content }));
     }
 
+    /// <summary>Steps past the first picture of a start, until the game itself is built.</summary>
+    protected static void StepUntilBuilt() => StepUntil(() => App.IsInitialized);
+
     /// <summary>Opens the game as one who has answered the age question, and steps until the profile is loaded.</summary>
     protected void Start()
     {

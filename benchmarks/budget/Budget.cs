@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 using static System.FormattableString;
 
@@ -36,7 +37,8 @@ internal static class Budget
         var lines = new List<string>
         {
             $"Tamsel against a bare Skia loop, {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, "
-                + Invariant($"load average {Load()} at the start, {LateGame.Width}x{LateGame.Height} pixels"),
+                + Invariant($"load average {Load()} at the start, {LateGame.Width}x{LateGame.Height} pixels, ")
+                + (IsPrecompiled() ? "the game's code compiled ahead as it is published" : "the game's code compiled as it runs"),
             "",
             "| measure | game | bare | figure | limit | |",
             "|---|---|---|---|---|---|",
@@ -349,6 +351,13 @@ internal static class Budget
         }
 
         return covariance / variance;
+    }
+
+    /// <summary>Whether the game's code was compiled when it was published, as a player's copy is.</summary>
+    private static bool IsPrecompiled()
+    {
+        using var reader = new PEReader(File.OpenRead(typeof(App).Assembly.Location));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     private static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";

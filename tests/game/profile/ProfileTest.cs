@@ -33,6 +33,7 @@ public abstract class ProfileTest : GameTest
     protected void Restart()
     {
         Open();
+        StepUntilBuilt();
         Log.SetSeverity(Log.Severity.Trace);
         AgeGateManager.HaveInformation = true;
         StepUntil(() => App.LoadedProfile is not null);

@@ -19,19 +19,53 @@ public sealed class GameScenes : ISceneSource
 
     public void Build(int index, SceneObject scene)
     {
-        var isFirstScene = !App.IsInitialized;
-        if (isFirstScene)
+        if (App.IsInitialized)
         {
-            Scenes.Keep(new App());
-            scene.Add(new UiCamera());
+            BuildScene(index, scene);
+            return;
         }
 
+        scene.Add(new UiCamera());
+        if (Time.Frame == 0)
+        {
+            // A new start puts its first picture on the screen before reading any of the game's files.
+            scene.Add(new StartUpCover(() => Start(index, scene)));
+        }
+        else
+        {
+            // A restart in the same window, which has pictures on it already.
+            Start(index, scene);
+        }
+    }
+
+    public void BuildSubScene(string name, SceneObject scene)
+    {
+        if (!LookoutScenes.IsSubScene(name))
+        {
+            throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");
+        }
+
+        LookoutScenes.BuildSubScene(name, scene);
+    }
+
+    private static void Start(int index, SceneObject scene)
+    {
+        Scenes.Keep(new App());
+        if ((SceneId)index == SceneId.Intro)
+        {
+            // The loading screen is drawn first, and the title is built beneath it in the next frame.
+            App.AfterFirstPicture(() => scene.Add(new IntroAnimation()));
+        }
+        else
+        {
+            BuildScene(index, scene);
+        }
+    }
+
+    private static void BuildScene(int index, SceneObject scene)
+    {
         switch ((SceneId)index)
         {
-            // On a start the cover is drawn first, and the title is built beneath it in the next frame.
-            case SceneId.Intro when isFirstScene:
-                App.AfterFirstPicture(() => scene.Add(new IntroAnimation()));
-                break;
             case SceneId.Intro:
                 scene.Add(new IntroAnimation());
                 break;
@@ -52,15 +86,5 @@ public sealed class GameScenes : ISceneSource
                 LookoutScenes.Build(scene, SceneTools.GetLookoutId(id), playArea: SceneTools.IsLookoutPlayArea(id));
                 break;
         }
-    }
-
-    public void BuildSubScene(string name, SceneObject scene)
-    {
-        if (!LookoutScenes.IsSubScene(name))
-        {
-            throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such sub-scene.");
-        }
-
-        LookoutScenes.BuildSubScene(name, scene);
     }
 }

@@ -74,8 +74,8 @@ public sealed partial class App : Component
     }
 
     /// <summary>
-    /// Holds back building that the first picture does not show until that picture is on the screen, so that a start
-    /// shows its cover as soon as it can; the game's data is read after it.
+    /// Holds back building that the loading screen covers until it is on the screen, so that a start shows it as soon
+    /// as it can; the game's data is read after it.
     /// </summary>
     public static void AfterFirstPicture(Action build)
     {

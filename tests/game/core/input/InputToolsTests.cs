@@ -68,7 +68,7 @@ public sealed class InputToolsTests : GameTest
     {
         HostChange = host => host with { ScreenSize = new ScreenSize(width, width * 16 / 9) };
         Open();
-        Step();
+        StepUntilBuilt();
 
         Assert.Equal(threshold, PointerRouter.DragThreshold);
         Assert.True(DragThresholdUtil.IsPointerPositionWithinScrollRectThreshold(Spot, Spot + new Vector2(threshold - 0.1f, 0)));

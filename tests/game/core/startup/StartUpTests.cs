@@ -151,12 +151,32 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
-    public void The_first_frame_shows_the_cover_alone_and_the_title_comes_beneath_it_in_the_next()
+    public void The_first_picture_is_the_dark_cover_and_reads_none_of_the_games_files()
+    {
+        UseContent(); // An empty folder: whatever the first frame reads fails it.
+        Open();
+        Step();
+
+        Assert.Empty(TakeErrors());
+        Assert.False(App.IsInitialized);
+        Assert.Equal(Palette.Ink, Display.Capture()[Screen.Width / 2, Screen.Height / 2]);
+
+        // Once the game itself is built it needs its files, and without them it ends rather than stay dark.
+        StepUntil(() => Stage.WantsToQuit);
+        Assert.NotNull(Stage.Fault);
+        Assert.NotEmpty(TakeErrors());
+    }
+
+    [Fact]
+    public void The_loading_screen_comes_after_the_cover_and_the_title_beneath_it_in_the_next_frame()
     {
         Open();
         AgeGateManager.HaveInformation = true;
         Step();
+        Assert.Single(Scenes.FindAll<StartUpCover>());
 
+        Step();
+        Assert.Empty(Scenes.FindAll<StartUpCover>());
         Assert.True(App.LoadingScreen.Owner.IsActiveInScene);
         Assert.Null(Scenes.Find<IntroAnimation>());
         Assert.False(App.DataManager.DataIsLoaded);

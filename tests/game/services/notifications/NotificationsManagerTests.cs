@@ -234,6 +234,7 @@ public sealed class NotificationsManagerTests : RegularPlayerTest
     public void An_action_heard_before_the_profile_is_loaded_waits_for_it()
     {
         Open();
+        StepUntilBuilt();
         InGameEvents.OnAppOpened += _openedFrom.Add;
         App.NotificationsManager.OnAction("CreatureVisiting-TamselsOldHouse");
         StepSeconds(5);
