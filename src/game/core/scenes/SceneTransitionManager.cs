@@ -74,6 +74,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             transition.Owner.Destroy();
         }
 
+        // The old scene's pictures were let go of while the screen was covered.
+        NativeHeap.ReturnFreed();
         _sceneChanges--;
     }
 

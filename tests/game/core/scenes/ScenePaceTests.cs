@@ -36,20 +36,28 @@ public sealed class ScenePaceTests : RegularPlayerTest
     }
 
     [Fact]
-    public void Every_place_is_reached_within_the_covered_frames_and_changes_of_scene_leave_the_heap_as_it_was()
+    public void Every_place_is_reached_within_the_covered_frames_and_changes_of_scene_leave_memory_as_it_was()
     {
         StartFurnished();
         var places = Enum.GetValues<LocationId>();
+        var pixels = new Dictionary<LocationId, long>();
         foreach (var place in places)
         {
             var closed = Visit(place);
             Assert.True(closed <= MostClosedFrames, $"The iris stayed closed {closed} frames on the way to {place}.");
+            pixels[place] = RasterCache.Bytes;
         }
 
         var settled = Heap();
         for (var round = 0; round < 2; round++)
         {
-            Array.ForEach(places, place => Visit(place));
+            foreach (var place in places)
+            {
+                Visit(place);
+
+                // The places left behind let go of their pixels; a figure may have grown a size or lost one.
+                Assert.InRange(RasterCache.Bytes, pixels[place] * 9 / 10, pixels[place] * 11 / 10);
+            }
         }
 
         var grown = Heap() - settled;
