@@ -1,3 +1,5 @@
+using Tamsel.Playtest;
+
 namespace Tamsel.Tests;
 
 /// <summary>What the driver promises as a program, whatever the game on its stage.</summary>
@@ -81,7 +83,7 @@ public sealed class DriverJourneys : Journey
 
     private static (int ExitCode, string Answers, string Complaints) Run(params string[] arguments)
     {
-        using var driver = new DriverProcess(arguments);
+        using var driver = new DriverProcess(arguments, Patience);
         return driver.Finish();
     }
 

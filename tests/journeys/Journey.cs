@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tamsel.Playtest;
 using static System.FormattableString;
 
 namespace Tamsel.Tests;
@@ -13,6 +14,9 @@ public abstract class Journey : IDisposable
 {
     /// <summary>A Monday morning, at which journeys that set the clock begin.</summary>
     public static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>How long the game may take over any one step, or to close.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tamsel-");
     private readonly Queue<string> _expectedErrors = [];
@@ -63,7 +67,7 @@ public abstract class Journey : IDisposable
     {
         Assert.True(HasQuit, "The game is running already.");
         _options = options;
-        _driver = new DriverProcess(Culture, ["--data-dir", DataFolder, .. options]);
+        _driver = new DriverProcess(["--data-dir", DataFolder, .. options], Patience, Culture);
         Look();
     }
 
@@ -293,16 +297,16 @@ public abstract class Journey : IDisposable
         }
     }
 
-    private JsonNode Ask(string command, string? step = null)
+    private JsonObject Ask(string command, string? step = null)
     {
         Assert.False(HasQuit, $"The game is not running, so it cannot take \"{command}\".");
 
         // Until the answer proves good, there is no game to close politely.
         _sight = null;
-        var answer = JsonNode.Parse(_driver!.Ask(command))!;
+        var answer = Answer(command);
         if (!(bool)answer["ok"]!)
         {
-            var logged = answer["quit"] is null ? JsonNode.Parse(_driver.Ask("look"))! : answer;
+            var logged = answer["quit"] is null ? Answer("look") : answer;
             Assert.Fail(string.Join("\n", [$"{command}: {answer["error"]}", .. FaultsIn(logged)]));
         }
 
@@ -314,12 +318,15 @@ public abstract class Journey : IDisposable
 
         if (answer["quit"] is not null)
         {
-            Assert.Equal(0, _driver.Finish().ExitCode);
+            Assert.Equal(0, _driver!.Finish().ExitCode);
             Kill();
         }
 
         return answer;
     }
+
+    private JsonObject Answer(string command) => _driver!.Ask(command)
+        ?? throw new InvalidOperationException($"The driver ended before \"{command}\": {_driver.Finish()}");
 
     private static IEnumerable<string> FaultsIn(JsonNode answer) =>
         new[] { answer["exceptions"], answer["errors"] }

@@ -58,23 +58,26 @@ public sealed class WholeTutorialJourney : Journey
         BackToTheMap();
         TutorialWalks.DragonCards(this);
 
-        // Up from the table and back to the old house, until the tower can be bought early.
-        Restart();
+        // Up from the table and back to the old house, until the tower can be bought early. That takes weeks of
+        // visits, whose pace the simulation answers for; here, where the tutorial is the point, the developer's menu
+        // gives the level and the gold acorns, as a tester would.
+        Quit();
+        Start("--seed", "1", "--dev", "--now", $"{Now:O}");
         EnterTheMap();
         Tap("TamselsOldHouse");
         Until("screen", nameof(LocationState));
-        PlayVisitorsUntil(PlayerProfile.Profile.RequiredLevelForLookoutsEarlyUnlock, UnlockLookoutsState.Price.Value);
+        CheatUntil(PlayerProfile.Profile.RequiredLevelForLookoutsEarlyUnlock, UnlockLookoutsState.Price.Value);
         BackToTheMap();
         TutorialWalks.Lookouts1(this);
         TutorialWalks.Lookouts2(this);
     }
 
     /// <summary>Goes away and comes back until the player has reached that level, playing with every visitor.</summary>
-    private void PlayVisitorsUntil(int level, int goldAcorns = 0)
+    private void PlayVisitorsUntil(int level)
     {
-        for (var away = 0; PlayerLevel() < level || GoldAcorns() < goldAcorns; away++)
+        for (var away = 0; PlayerLevel() < level; away++)
         {
-            Assert.True(away < 2000, $"Level {level} and {goldAcorns} gold acorns were not reached.");
+            Assert.True(away < 2000, $"Level {level} was not reached.");
             GoAway(TimeSpan.FromHours(2));
             Wait(1);
             SettleWhatPopsUp();
@@ -85,6 +88,45 @@ public sealed class WholeTutorialJourney : Journey
                 PlayWith(spot);
             }
         }
+    }
+
+    /// <summary>Levels up and adds gold acorns from the developer's menu, collecting each level's reward.</summary>
+    private void CheatUntil(int level, int goldAcorns)
+    {
+        while (PlayerLevel() < level)
+        {
+            // The menu hides itself on a level up, for the level's reward to be shown.
+            OpenTheDeveloperMenu();
+            Tap("Level up");
+            WaitUntilEnabled("CollectLevelReward");
+            Tap("CollectLevelReward");
+            Wait(1);
+            while (SettleWhatPopsUp())
+            {
+                Wait(1);
+            }
+        }
+
+        if (GoldAcorns() < goldAcorns)
+        {
+            OpenTheDeveloperMenu();
+            while (GoldAcorns() < goldAcorns)
+            {
+                Tap("Add 500 gold acorns");
+                Wait(0.5); // A tap that comes while the button still bounces from the last is not taken.
+            }
+
+            Tap("Close");
+            Until("screen", nameof(LocationState));
+        }
+    }
+
+    private void OpenTheDeveloperMenu()
+    {
+        // The header's menu button takes no tap while the screen is still settling.
+        Until("busy", "false");
+        Wait(1);
+        Tap("Menu", "Developer");
     }
 
     private static readonly int[] Levels = [.. Shipped("GameData.json")["player_levels"]!.AsArray().Select(level => (int)level!["xp"]!)];

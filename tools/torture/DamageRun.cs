@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tamsel.Playtest;
 
 namespace Tamsel.Torture;
 
@@ -80,9 +81,10 @@ internal static class DamageRun
     {
         var now = DateTime.Parse(Seeds.Now, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal)
             .AddHours(1 + (number % 50));
-        using var driver = new Driver(
-            workingFolder: data,
-            ["--data-dir", data, "--seed", number.ToString(CultureInfo.InvariantCulture), "--now", $"{now:yyyy-MM-ddTHH:mm:ssZ}"]);
+        using var driver = new DriverProcess(
+            ["--data-dir", data, "--seed", number.ToString(CultureInfo.InvariantCulture), "--now", $"{now:yyyy-MM-ddTHH:mm:ssZ}"],
+            Program.Patience,
+            workingFolder: data);
         var reached = false;
         for (var tries = 0; tries < 80 && !reached; tries++)
         {
@@ -120,7 +122,7 @@ internal static class DamageRun
             }
         }
 
-        var (exitCode, complaints) = driver.Finish();
+        var (exitCode, _, complaints) = driver.Finish();
         return exitCode == 0 ? null : $"exit code {exitCode}: {complaints}";
     }
 

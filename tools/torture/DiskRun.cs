@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tamsel.Playtest;
 
 namespace Tamsel.Torture;
 
@@ -75,7 +76,7 @@ internal static class DiskRun
     /// <summary>Plays a while, with the trouble made once the map is up, and closes the game.</summary>
     private static IEnumerable<string> Play(string data, DateTime now, Func<string?>[] troubles)
     {
-        using var driver = new Driver(["--data-dir", data, "--seed", "1", "--now", $"{now:yyyy-MM-ddTHH:mm:ssZ}"]);
+        using var driver = new DriverProcess(["--data-dir", data, "--seed", "1", "--now", $"{now:yyyy-MM-ddTHH:mm:ssZ}"], Program.Patience);
         var script = new List<Func<string?>> { () => Ask(driver, "until screen MapSelectState") };
         script.AddRange(troubles);
         script.AddRange(Playing.Select(command => (Func<string?>)(() => Ask(driver, command))));
@@ -87,11 +88,11 @@ internal static class DiskRun
             }
         }
 
-        var (exitCode, complaints) = driver.Finish();
+        var (exitCode, _, complaints) = driver.Finish();
         return exitCode == 0 ? [] : [$"exit code {exitCode}: {complaints}"];
     }
 
-    private static string? Ask(Driver driver, string command)
+    private static string? Ask(DriverProcess driver, string command)
     {
         var answer = driver.Ask(command);
         return answer is null ? $"the game ended before \"{command}\""
@@ -128,9 +129,9 @@ internal static class DiskRun
         Folder.Copy(seed, data);
         var before = File.ReadAllBytes(Path.Combine(data, "Profile0.data"));
         Shell("mount", "-o", "remount,ro", Path.GetDirectoryName(data)!);
-        using (var driver = new Driver(["--data-dir", data, "--seed", "1"]))
+        using (var driver = new DriverProcess(["--data-dir", data, "--seed", "1"], Program.Patience))
         {
-            var (exitCode, complaints) = driver.Finish();
+            var (exitCode, _, complaints) = driver.Finish();
             if (exitCode != 1 || !complaints.Contains("cannot save", StringComparison.Ordinal))
             {
                 return $"read-only folder: exit code {exitCode}, \"{complaints.Trim()}\"";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tamsel.Playtest;
 
 namespace Tamsel.Torture;
 
@@ -30,7 +31,8 @@ internal static class KillRun
         for (var kill = 1; kill <= options.Runs; kill++)
         {
             clock = clock.AddMinutes(random.Next(1, 600));
-            using var driver = new Driver(["--data-dir", data, "--seed", $"{kill}", "--dev", "--now", $"{clock:yyyy-MM-ddTHH:mm:ssZ}"]);
+            using var driver = new DriverProcess(
+                ["--data-dir", data, "--seed", $"{kill}", "--dev", "--now", $"{clock:yyyy-MM-ddTHH:mm:ssZ}"], Program.Patience);
 
             // Mostly inside the saving of one of the first rounds; now and then at any moment of the start.
             var atAnyMoment = random.Next(5) == 0;
@@ -90,7 +92,7 @@ internal static class KillRun
     }
 
     /// <summary>The acorns of the profile that was loaded, once the developer's menu is open.</summary>
-    private static long? Reach(Driver driver, out string? fault)
+    private static long? Reach(DriverProcess driver, out string? fault)
     {
         fault = null;
         foreach (var command in ToTheMenu)
@@ -108,7 +110,7 @@ internal static class KillRun
 
     private static long? Acorns(JsonNode wallet) => wallet["values"]?[(int)CurrencyType.Acorn]?.GetValue<long>();
 
-    private static CancellationTokenSource Killer(Driver driver, TimeSpan delay)
+    private static CancellationTokenSource Killer(DriverProcess driver, TimeSpan delay)
     {
         var cancel = new CancellationTokenSource();
         Task.Delay(delay, cancel.Token).ContinueWith(

@@ -10,6 +10,9 @@ namespace Tamsel.Torture;
 /// </summary>
 internal static class Program
 {
+    /// <summary>How long the game may take over any one command, or to close.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     private const string Usage =
         "usage: torture kill|damage|disk [--runs N] [--first N] [--parallel N] [--work DIR]";
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Tamsel.Playtest;
 
 namespace Tamsel.Torture;
 
@@ -51,7 +52,7 @@ internal static class Seeds
                 File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "GameData.json")));
         }
 
-        using var driver = new Driver(["--data-dir", folder, "--seed", "1", "--now", Now, "--dev"]);
+        using var driver = new DriverProcess(["--data-dir", folder, "--seed", "1", "--now", Now, "--dev"], Program.Patience);
         string[] script = kind switch
         {
             "new" => ["until target Age"],
@@ -71,7 +72,7 @@ internal static class Seeds
             }
         }
 
-        var (exitCode, complaints) = driver.Finish();
+        var (exitCode, _, complaints) = driver.Finish();
         if (exitCode != 0)
         {
             throw new InvalidOperationException($"The {kind} player's game did not close: {complaints}");
