@@ -31,8 +31,11 @@ internal sealed class Monkey : IDisposable
     private static readonly string[] WaysOut =
         ["Back", "Close", "OK", "Continue", "Collect", "Skip", "No", "No review", "Not now", "Back to the title", "Done"];
 
-    // Taken on the way home only when nothing else is there: each leads further in, or starts over what is ending.
-    private static readonly string[] WaysIn = ["Menu", "Play", "Retry Advert", "Retry Currency"];
+    // Taken on the way home only when nothing else is there: each leads further in.
+    private static readonly string[] WaysIn = ["Menu", "Play"];
+
+    // Never taken on the way home: each pays to play again a match that is lost, and left alone, its countdown ends it.
+    private static readonly string[] Retries = ["Retry Advert", "Retry Currency"];
 
     private static readonly string[] Reported = ["exceptions", "errors"];
 
@@ -246,7 +249,7 @@ internal sealed class Monkey : IDisposable
         var (from, lesson) = ($"{_seen["screen"]} {_seen["play"]}".Trim(), (string?)_seen["tutorial"]);
         for (var step = 0; step < WayHome; step++)
         {
-            var targets = Targets(_seen).ToArray();
+            var targets = Targets(_seen).Where(target => !Retries.Contains((string)target["name"]!)).ToArray();
             var onwards = targets.Where(target => !WaysIn.Contains((string)target["name"]!)
                 && !((string)target["name"]!).StartsWith("Opponent ", StringComparison.Ordinal)).ToArray();
 
