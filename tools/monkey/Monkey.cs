@@ -31,8 +31,11 @@ internal sealed class Monkey : IDisposable
     private static readonly string[] WaysOut =
         ["Back", "Close", "OK", "Continue", "Collect", "Skip", "No", "No review", "Not now", "Back to the title", "Done"];
 
-    // Taken on the way home only when nothing else is there: each leads further in, or starts over what is ending.
-    private static readonly string[] WaysIn = ["Menu", "Play", "Retry Advert", "Retry Currency"];
+    // Taken on the way home only when nothing else is there: each leads further in.
+    private static readonly string[] WaysIn = ["Menu", "Play"];
+
+    // Never taken on the way home: each pays to play again a match that is lost, and left alone, its countdown ends it.
+    private static readonly string[] Retries = ["Retry Advert", "Retry Currency"];
 
     private static readonly string[] Reported = ["exceptions", "errors"];
 
@@ -47,6 +50,10 @@ internal sealed class Monkey : IDisposable
     private JsonObject _seen = [];
     private Ledger? _ledger;
     private int _sinceHome;
+
+    // Where each command comes from: the player's own choice, or the trail being played again, which runs out.
+    private Func<Func<string>, string?> _next = choice => choice();
+    private bool _spent;
 
     public Monkey(string folder, Trail trail)
     {
@@ -66,28 +73,18 @@ internal sealed class Monkey : IDisposable
     public SortedSet<string> Places { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Plays that many random actions, and gives the first fault, if any.</summary>
-    public Fault? Play(int actions)
+    public Fault? Play(int actions) => Wander(() => _trail.Commands.Count < actions);
+
+    /// <summary>
+    /// Gives the same commands again, and the first fault that they lead to. It wanders and sets out for home just as
+    /// the run did, so that a way home which the trail's steps do not find is judged a dead end here too.
+    /// </summary>
+    public Fault? Replay(IEnumerable<string> commands)
     {
-        var random = new Random(_trail.Seed);
-        var fault = Check();
-        while (fault is null && _trail.Commands.Count < actions)
-        {
-            if (++_sinceHome > Wandering)
-            {
-                fault = GoHome(random);
-            }
-            else
-            {
-                fault = Do(Choose(random));
-            }
-        }
-
-        return fault;
+        var given = new Queue<string>(commands);
+        _next = _ => given.TryDequeue(out var command) ? command : null;
+        return Wander(() => !_spent);
     }
-
-    /// <summary>Gives the same commands again, and the first fault that they lead to.</summary>
-    public Fault? Replay(IEnumerable<string> commands) =>
-        Check() ?? commands.Select(Do).FirstOrDefault(fault => fault is not null);
 
     /// <summary>Writes the screen as it is now to a PNG.</summary>
     public void Shoot(string path) => _driver.Answer(Instruction.Read($"shot {path}")!.Value);
@@ -102,6 +99,29 @@ internal sealed class Monkey : IDisposable
 
     private static IEnumerable<JsonNode> Targets(JsonObject look) =>
         look["targets"]!.AsArray().OfType<JsonNode>().Where(target => (bool)target["enabled"]!);
+
+    private Fault? Wander(Func<bool> more)
+    {
+        var random = new Random(_trail.Seed);
+        var fault = Check();
+        while (fault is null && more())
+        {
+            fault = ++_sinceHome > Wandering ? GoHome(random) : Take(() => Choose(random));
+        }
+
+        return fault;
+    }
+
+    private Fault? Take(Func<string> choice)
+    {
+        if (_next(choice) is { } command)
+        {
+            return Do(command);
+        }
+
+        _spent = true;
+        return null;
+    }
 
     private Fault? Do(string command)
     {
@@ -229,25 +249,31 @@ internal sealed class Monkey : IDisposable
         var (from, lesson) = ($"{_seen["screen"]} {_seen["play"]}".Trim(), (string?)_seen["tutorial"]);
         for (var step = 0; step < WayHome; step++)
         {
-            var targets = Targets(_seen).ToArray();
+            var targets = Targets(_seen).Where(target => !Retries.Contains((string)target["name"]!)).ToArray();
             var onwards = targets.Where(target => !WaysIn.Contains((string)target["name"]!)
                 && !((string)target["name"]!).StartsWith("Opponent ", StringComparison.Ordinal)).ToArray();
 
             // At the card table, a card from the hand along the bottom plays the match on towards its end.
             var hand = onwards.Where(target => ((string)target["name"]!).StartsWith("Card ", StringComparison.Ordinal))
                 .MaxBy(target => (int)target["y"]!);
-            var command = (step % 3, targets.Select(target => (string)target["name"]!).FirstOrDefault(WaysOut.Contains)) switch
+            var way = targets.Select(target => (string)target["name"]!).FirstOrDefault(WaysOut.Contains);
+            string Command() => (step % 3, way) switch
             {
                 (0, _) => "back",
-                (1, { } way) => $"tap {way}",
+                (1, { }) => $"tap {way}",
                 _ when hand is not null => $"tap {hand["name"]}",
                 _ when onwards.Length > 0 => $"tap {onwards[random.Next(onwards.Length)]["name"]}",
                 _ when targets.Length > 0 => $"tap {targets[random.Next(targets.Length)]["name"]}",
                 _ => "wait 1",
             };
-            if ((Do(command) ?? Do("wait 1")) is { } fault)
+            if ((Take(Command) ?? Take(() => "wait 1")) is { } fault)
             {
                 return fault;
+            }
+
+            if (_spent)
+            {
+                return null;
             }
 
             if (_sinceHome == 0 || (lesson is not null && (string?)_seen["tutorial"] != lesson))

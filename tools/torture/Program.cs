@@ -64,7 +64,15 @@ internal static class Program
                     number =>
                     {
                         var kind = Seeds.Kinds[number % Seeds.Kinds.Length];
-                        Note(DamageRun.Play(number, kind, seeds[kind], options.Work));
+                        try
+                        {
+                            Note(DamageRun.Play(number, kind, seeds[kind], options.Work));
+                        }
+                        catch (IOException failure)
+                        {
+                            // The machine's own disk, not the game: the run is counted as failed, and the others go on.
+                            Note($"run {number}: its folder could not be made or read: {failure.Message}");
+                        }
                     });
                 foreach (var (fate, count) in DamageRun.Fates.OrderBy(fate => fate.Key, StringComparer.Ordinal))
                 {

@@ -32,6 +32,21 @@ public sealed class MonkeyTests : IDisposable
         Assert.Contains("It was refused", output);
     }
 
+    [Fact]
+    public void A_trail_played_again_is_a_dead_end_where_its_way_home_leads_nowhere()
+    {
+        // It wanders its while, then each step of its way home only waits on the first screen.
+        var trail = Path.Combine(_scratch.FullName, "seed-1.trail");
+        var steps = Enumerable.Repeat("wait 0.25", Monkey.Monkey.Wandering + (2 * Monkey.Monkey.WayHome));
+        File.WriteAllLines(trail, ["# seed 1, New, from 2026-03-02T09:00:00Z", .. steps]);
+
+        var (code, output) = Run("--replay", trail);
+
+        Assert.Equal(1, code);
+        Assert.Contains($"after action {steps.Count()} (wait 0.25)", output);
+        Assert.Contains("There is no way back", output);
+    }
+
     private static (int Code, string Output) Run(params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

@@ -24,8 +24,10 @@ public sealed class StartGame(IReadOnlyList<DragonCard>? guideCards = null) : Dr
         table.OpponentDiscardPile.SetValue(Game.Opponent.DiscardPile.Count);
         table.OpponentHealth.SetValue(Game.Opponent.Health, animated: false);
         table.OpponentCards.Clear();
-        Ui.Guide.SetTutorialStep(-1);
+        // Shown first: a retry comes from the lost match's panel, which hid the guide, and a hidden guide cannot blend
+        // its arrows back.
         Ui.Guide.Show();
+        Ui.Guide.SetTutorialStep(-1);
 
         if (_guideCards.Count > 0)
         {

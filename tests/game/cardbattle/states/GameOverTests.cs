@@ -1,5 +1,6 @@
 using Tamsel.DragonCards.States;
 using GameOverPanel = Tamsel.DragonCards.UserInterface.GameOver;
+using Guide = Tamsel.DragonCards.UserInterface.Guide;
 
 namespace Tamsel.Tests;
 
@@ -138,6 +139,24 @@ public sealed class GameOverTests : DuelTest
         Assert.Equal(1, _endings);
         Assert.Equal((1, 2), (Balance(CurrencyType.Acorn), Balance(CurrencyType.GoldAcorn)));
         Assert.Equal((_lastRunEnded, 1234), (Profile.DragonCards.LastGame, Profile.DragonCards.Seed));
+    }
+
+    [Fact]
+    public void A_retried_match_dims_the_guide_s_arrows_again_whatever_the_last_one_left_lit()
+    {
+        var guide = Controller.Ui.Guide;
+        guide.Show();
+        guide.SetTutorialStep(3);
+        Step(30);
+        SetBalance(CurrencyType.Acorn, 100);
+        Lose(rung: 2);
+
+        Click(Panel.RetryAcornsButton);
+        StepUntilState<PickCards>();
+        Step(30);
+
+        Assert.All(Enum.GetValues<Guide.ArrowId>(), arrow =>
+            Assert.Equal(guide.GetBlendColor(arrow, guide.DefaultBlend), guide.GetArrowColor(arrow)));
     }
 
     [Fact]
