@@ -111,9 +111,11 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
         }
 
         Scenes.Add(new UiCamera());
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        // Only once the scene has started and drawn, so that what was read ahead for it is still there when it asks.
         Content.ReleaseUnused();
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
         transition?.SceneLoaded();
         Log.Debug(
             "Scene Transition Service", "Load Scene Async lasted for {0} seconds", (float)(Time.SinceStart - start));
