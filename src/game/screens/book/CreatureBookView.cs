@@ -164,6 +164,12 @@ public sealed class CreatureBookView : View
         var reading = ReadArt(creatures[order[0].Tab], order[0].Page);
         for (var next = 0; next < order.Count; next++)
         {
+            // A page is as much as a frame can take.
+            if (next > 0)
+            {
+                yield return Wait.NextFrame;
+            }
+
             yield return Wait.For(reading);
             if (!IsAlive)
             {
