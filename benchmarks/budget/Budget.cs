@@ -134,11 +134,17 @@ internal static class Budget
             }
         };
         var order = Enum.GetValues<LocationId>();
+        var slowestChange = order[0];
         for (var change = 0; change < SceneChanges; change++)
         {
             closed = 0;
             game.Visit(order[change % order.Length]);
             holds.Add(closed);
+            if (closed >= holds.Max())
+            {
+                slowestChange = order[change % order.Length];
+            }
+
             if (change % 10 == 9)
             {
                 var (heap, set) = Memory();
@@ -147,7 +153,8 @@ internal static class Budget
         }
 
         Add("longest closed iris over 200 changes (ms, paced at 24 a second)", Ms(holds.Max()), "",
-            Invariant($"median {holds.Order().ElementAt(holds.Count / 2):0} ms"), "300 ms", holds.Max() <= 300);
+            Invariant($"median {holds.Order().ElementAt(holds.Count / 2):0} ms, longest into {slowestChange}"), "300 ms",
+            holds.Max() <= 300);
         var worstPlay = worst.Values.Max();
         Add("slowest frame outside changes of scene (ms)", Ms(worstPlay), "",
             string.Join(", ", worst.Select(entry => Invariant($"{entry.Key} {entry.Value:0.0}"))), Ms(Budgeted),

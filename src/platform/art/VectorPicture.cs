@@ -79,6 +79,21 @@ internal sealed class VectorPicture(string name, Artwork source, Piece piece, SK
 
     public void Forget(Raster raster) => _rasters.Remove(raster);
 
+    /// <summary>
+    /// Draws the art itself over a rectangle of that many pixels from the canvas's origin, as a raster of that size
+    /// would show it, for a picture that is painted later on another thread.
+    /// </summary>
+    public void Replay(SKCanvas canvas, Vector2 pixels, SKPaint paint)
+    {
+        using var drawing = piece.Record(area, isMirror);
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y), antialias: true);
+        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawPicture(drawing, paint);
+        canvas.RestoreToCount(saved);
+    }
+
     // A backdrop is drawn in bands on every core. They are the same on any machine, and so are the pixels.
     private SKImage Rasterize(int width, int height)
     {

@@ -43,6 +43,10 @@ public static class Content
     public static Wait Prepare(IEnumerable<string> paths, Lighting lighting = Lighting.Day) =>
         Wait.For(PrepareSteps(paths, lighting));
 
+    /// <summary>The art asked for since the last <see cref="ReleaseUnused"/>, and in which light.</summary>
+    public static IReadOnlyList<(string Path, Lighting Lighting)> ArtInUse() =>
+        [.. from key in Loaded.Keys where key.Kind is Lighting select (key.Path, (Lighting)key.Kind)];
+
     /// <summary>Lets go of the files that nothing refers to, and of the pixels of all that is not on show.</summary>
     public static void ReleaseUnused()
     {

@@ -25,6 +25,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal bool IsLive { get; init; }
 
+    /// <summary>
+    /// Records the art itself rather than its rasters, so that the picture can be painted on another thread and no
+    /// raster is made for it.
+    /// </summary>
+    internal bool ReplaysArt { get; init; }
+
     /// <summary>The past of the renderer that is drawing, when painting live.</summary>
     internal Trail? Trail { get; set; }
 
@@ -192,6 +198,10 @@ public sealed class Painter : IDisposable
 
         switch (picture)
         {
+            case VectorPicture art when region == Everything && ReplaysArt:
+                Canvas.SetMatrix(quad.From(quad.Extent, Pace.Changing).ToSkia());
+                art.Replay(Canvas, quad.Extent, paint);
+                break;
             case VectorPicture art when region == Everything:
                 var raster = RasterOf(art, quad.Extent, pace);
                 var isCopy = pace == Pace.Settled && raster.Size == Quad.WholePixels(quad.Extent);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsel.Platform;
 
 /// <summary>Looks straight at the world from its object's position.</summary>
@@ -80,6 +82,18 @@ public sealed class SceneCamera : Component
         painter.Fill(view, Color.Black);
         new DrawList().Collect().Draw(painter, this, view);
     });
+
+    /// <summary>The same picture, only recorded now to be painted later, on another thread if need be.</summary>
+    public Shot Record(int width, int height)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter { ReplaysArt = true };
+        var view = new Rect(0, 0, width, height);
+        painter.Begin(recorder.BeginRecording(SKRect.Create(width, height)), height);
+        painter.Fill(view, Color.Black);
+        new DrawList().Collect().Draw(painter, this, view);
+        return new Shot(recorder.EndRecording(), width, height);
+    }
 
     /// <summary>From the world to a rectangle whose height the view fills.</summary>
     internal Matrix3x2 ToViewport(Rect viewport) =>

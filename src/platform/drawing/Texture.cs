@@ -74,6 +74,15 @@ public sealed class Texture : Picture
         return texture;
     }
 
+    /// <summary>Paints recorded drawing, in pixels from the top left, on whichever thread asks.</summary>
+    internal static Texture Replay(SKPicture drawing, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        using var canvas = new SKCanvas(texture._pixels);
+        canvas.DrawPicture(drawing);
+        return texture;
+    }
+
     public Texture Copy()
     {
         var copy = new Texture(Width, Height, Name);

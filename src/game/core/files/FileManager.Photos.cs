@@ -20,17 +20,24 @@ public static partial class FileManager
         {
             try
             {
-                var path = GetPath(profileId, creatureId, counter)
-                    ?? throw new IOException("The creature's id is not a plain name.");
-                SafeFile.Write(path, screenshot.EncodePng());
+                WritePhoto(screenshot, profileId, creatureId, counter);
                 return true;
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (IOException failure)
             {
-                Log.Error(Tag, "Failed to save screenshot, {0}", failure.Message);
+                LogSaveFailure(failure.Message);
                 return false;
             }
         }
+
+        /// <summary>Encodes and writes the photo, whole or not at all. It touches nothing else, so any thread may.</summary>
+        /// <exception cref="IOException">The disk refused it, or the id would lead outside the folder.</exception>
+        public static void WritePhoto(Texture screenshot, int profileId, string creatureId, int counter) =>
+            SafeFile.Write(
+                GetPath(profileId, creatureId, counter) ?? throw new IOException("The creature's id is not a plain name."),
+                screenshot.EncodePng());
+
+        public static void LogSaveFailure(string reason) => Log.Error(Tag, "Failed to save screenshot, {0}", reason);
 
         /// <summary>Answers once, with null for a photo that is missing or damaged.</summary>
         public static IEnumerable<Wait> LoadPhoto(

@@ -7,6 +7,9 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
     private const string Tag = "Scene Transition";
     private const float CoveredSeconds = 0.2f;
 
+    // What each scene drew once it had settled, read again on other threads while the cover closes on the way back.
+    private readonly Dictionary<SceneId, IReadOnlyList<(string Path, Lighting Lighting)>> _artOf = [];
+
     // Counted, because a transition without a load may overlap any other.
     private int _running;
     private int _sceneChanges;
@@ -74,6 +77,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             transition.Owner.Destroy();
         }
 
+        _artOf[sceneId] = Content.ArtInUse();
+
         // The old scene's pictures were let go of while the screen was covered.
         NativeHeap.ReturnFreed();
         _sceneChanges--;
@@ -81,6 +86,7 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
 
     private IEnumerable<Wait> Load(SceneId sceneId, SceneTransition? transition)
     {
+        var reading = Run(ReadArt(sceneId));
         if (transition is not null)
         {
             Log.Trace(Tag, "Starting scene transition for {0}", sceneId);
@@ -91,6 +97,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             // Never in the middle of whatever asked for the change.
             yield return Wait.NextFrame;
         }
+
+        yield return Wait.For(reading);
 
         var start = Time.SinceStart;
         if (RefreshTimeOfDay(sceneId))
@@ -106,13 +114,24 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
         }
 
         Scenes.Add(new UiCamera());
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        // Only once the scene has started and drawn, so that what was read ahead for it is still there when it asks.
         Content.ReleaseUnused();
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
         transition?.SceneLoaded();
         Log.Debug(
             "Scene Transition Service", "Load Scene Async lasted for {0} seconds", (float)(Time.SinceStart - start));
         CurrentScene = sceneId;
+    }
+
+    /// <summary>What the scene drew last time, so that building it under the cover reads no file.</summary>
+    private IEnumerable<Wait> ReadArt(SceneId sceneId)
+    {
+        foreach (var light in (_artOf.GetValueOrDefault(sceneId) ?? []).GroupBy(art => art.Lighting))
+        {
+            yield return Content.Prepare(light.Select(art => art.Path), light.Key);
+        }
     }
 
     private IEnumerable<Wait> Cover(SceneTransition transition, Action? onLoad, Action? onComplete)

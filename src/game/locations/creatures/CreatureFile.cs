@@ -60,8 +60,11 @@ public sealed record CreatureFile(
 
     public Rig Rig() => Platform.Rig.Load($"creatures/rigs/{Family}.json");
 
+    /// <summary>The file of its art, which <see cref="Content.Prepare"/> may read ahead on other threads.</summary>
+    public string ArtFile => PathOf(Type, Id, "svg");
+
     public Artwork Art(TimeOfDay time = TimeOfDay.Day) =>
-        Content.Art(PathOf(Type, Id, "svg"), time == TimeOfDay.Night ? Lighting.Moonlit : Lighting.Day);
+        Content.Art(ArtFile, time == TimeOfDay.Night ? Lighting.Moonlit : Lighting.Day);
 
     /// <summary>The part "icon", or else the creature as it is drawn.</summary>
     public Sprite Icon() => OptionalPart("icon") ?? Art().Whole;

@@ -145,24 +145,44 @@ public sealed class CreatureBookView : View
         PrevPage.Owner.Active = NextPage.Owner.Active = pages > 1;
 
         var firstTab = CreatureBookTabBar.GetLastTab() is >= 0 and var last && last < TabOrder.Length ? last : 0;
-        _pages = new CreatureBookPage?[pages];
-        for (var step = 0; step < TabOrder.Length; step++)
-        {
-            var tab = (firstTab + step) % TabOrder.Length;
-            for (var page = 0; page < CreatureBookState.PagesOf(creatures[tab].Count); page++)
-            {
-                // Each card reads its creature's art, so a page of them is as much as a frame can take.
-                if (step > 0)
-                {
-                    yield return Wait.NextFrame;
-                    if (!IsAlive)
-                    {
-                        yield break;
-                    }
-                }
+        var order = (
+            from step in Enumerable.Range(0, TabOrder.Length)
+            let tab = (firstTab + step) % TabOrder.Length
+            from page in Enumerable.Range(0, CreatureBookState.PagesOf(creatures[tab].Count))
+            select (Tab: tab, Page: page)).ToList();
 
-                FillPage(tab, page, creatures[tab], width);
+        // The page on show comes first, while the sheet slides in.
+        var shown = order.FindIndex(each => _firstPages[each.Tab] + each.Page == ScrollRectSnap.Page);
+        if (shown > 0)
+        {
+            order.Insert(0, order[shown]);
+            order.RemoveAt(shown + 1);
+        }
+
+        // A card of a creature not yet met shows its shape, from its art, which is read a page ahead on other threads.
+        _pages = new CreatureBookPage?[pages];
+        var reading = ReadArt(creatures[order[0].Tab], order[0].Page);
+        for (var next = 0; next < order.Count; next++)
+        {
+            // A page is as much as a frame can take.
+            if (next > 0)
+            {
+                yield return Wait.NextFrame;
             }
+
+            yield return Wait.For(reading);
+            if (!IsAlive)
+            {
+                yield break;
+            }
+
+            if (next + 1 < order.Count)
+            {
+                reading = ReadArt(creatures[order[next + 1].Tab], order[next + 1].Page);
+            }
+
+            var (tab, page) = order[next];
+            FillPage(tab, page, creatures[tab], width);
         }
 
         IsDirty = false;
@@ -270,6 +290,20 @@ public sealed class CreatureBookView : View
         _animate = false;
         ScrollRectSnap.JumpToPage(0);
         ScrollRectSnap.MoveToPage(target);
+    }
+
+    private static IEnumerable<Wait> Await(Wait wait)
+    {
+        yield return wait;
+    }
+
+    private static Routine ReadArt(List<CreatureData> tab, int page)
+    {
+        var unmet = tab
+            .Skip(page * CreatureBookPage.ItemsPerPage).Take(CreatureBookPage.ItemsPerPage)
+            .Where(data => App.Profile.Collection.Find(data.CreatureId) is not { TimesVisited: > 0 })
+            .Select(data => App.DataManager.CreatureInfoList.Find(data.CreatureId)?.File.ArtFile).OfType<string>();
+        return App.StateMachine.Run(Await(Content.Prepare(unmet)));
     }
 
     /// <summary>The page shown and its two neighbours read their photos; every other page lets its photos go.</summary>

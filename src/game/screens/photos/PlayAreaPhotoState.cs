@@ -16,38 +16,78 @@ public sealed class PlayAreaPhotoState(
 
     public void NotifyCollectionItem() => FooterCameraButton.UpdateButton(collectionItem, StateMachine.Footer);
 
-    public void TakePhoto() => playAreaController.PhotoCamera.TakePhoto(OnReceivePhoto);
+    /// <summary>The photo is written on another thread, and counted once it has reached its file.</summary>
+    public void TakePhoto()
+    {
+        var (profile, creature, counter) = (App.Profile.Id, collectionItem.CreatureId, collectionItem.ScreenshotCounter);
+        playAreaController.PhotoCamera.TakePhoto(
+            photo => FileManager.Photos.WritePhoto(photo, profile, creature, counter),
+            (_, failure) => OnPhotoWritten(counter, failure));
+    }
 
     /// <summary>The visit on show, whichever kind of close-up this is.</summary>
     public BaseCreatureSchedule? GetSchedule() => playAreaController.Schedule;
+
+    /// <summary>Writes a photo taken by other means, here and now, and keeps it as the shutter's are kept.</summary>
+    public void OnReceivePhoto(Texture photo)
+    {
+        if (IsStillTaking())
+        {
+            var counter = collectionItem.ScreenshotCounter;
+            Keep(counter, FileManager.Photos.SavePhoto(photo, App.Profile.Id, collectionItem.CreatureId, counter));
+        }
+    }
+
+    private void OnPhotoWritten(int counter, string? failure)
+    {
+        if (failure is not null)
+        {
+            FileManager.Photos.LogSaveFailure(failure);
+        }
+
+        if (IsStillTaking())
+        {
+            Keep(counter, saved: failure is null);
+        }
+        else if (failure is null)
+        {
+            // Nothing counts the file, and the next photo would take its number anyway.
+            FileManager.Photos.DeletePhoto(App.Profile.Id, collectionItem.CreatureId, counter);
+        }
+    }
+
+    private bool IsStillTaking()
+    {
+        // The photo comes some frames after the shutter, by when the player may have left with the back key.
+        if (StateMachine.CurrentState != this)
+        {
+            Log.Warning(Tag, "Photo mode was left before the photo was taken, so it is not kept");
+            return false;
+        }
+
+        if (GetSchedule() is null)
+        {
+            Log.Error(Tag, "Schedule is null, unable to process photo");
+            return false;
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// Only a photo that reached its file is counted: one that could not be written leaves the creature's photos as
     /// they were, and the counter too, so no later photo can stand in for a missing one.
     /// </summary>
-    public void OnReceivePhoto(Texture photo)
+    private void Keep(int counter, bool saved)
     {
-        // The shot is rendered at the end of the frame, by when the player may have left with the back key.
-        if (StateMachine.CurrentState != this)
-        {
-            Log.Warning(Tag, "Photo mode was left before the photo was taken, so it is not kept");
-            return;
-        }
-
-        if (GetSchedule() is not { } visit)
-        {
-            Log.Error(Tag, "Schedule is null, unable to process photo");
-            return;
-        }
-
-        var counter = collectionItem.ScreenshotCounter;
-        if (!FileManager.Photos.SavePhoto(photo, App.Profile.Id, collectionItem.CreatureId, counter))
+        if (!saved)
         {
             MessageBox.Show(
                 LocalizationManager.Text("STRING_UI_PHOTO_SAVEFAILED"), null, LocalizationManager.Text("STRING_UI_BUTTON_OK"), 0);
             return;
         }
 
+        var visit = GetSchedule()!;
         collectionItem.ScreenshotCounter++;
         var firstPhoto = !visit.PhotoTaken;
         InGameEvents.PhotographCreature(App.DataManager.CreatureInfoList.Find(collectionItem.CreatureId), firstPhoto);

@@ -85,6 +85,7 @@ public sealed class PlayAreaCamera : View
 
     public void Hide()
     {
+        PhotoCamera.Cancel();
         _viewFinderScaler.ScaleOut(true, 0);
         _photoButtonScaler.ScaleOut(true, 0);
         _closeButtonScaler.ScaleOut(true, 0);
@@ -94,8 +95,8 @@ public sealed class PlayAreaCamera : View
         }
     }
 
-    /// <summary>Renders the scene inside the viewfinder into a photo, which the callback receives.</summary>
-    public void TakePhoto(Action<Texture> callback)
+    /// <summary>Renders the scene inside the viewfinder into a photo, which keep stores on another thread.</summary>
+    public void TakePhoto(Action<Texture> keep, Action<Texture?, string?> callback)
     {
         var camera = PhotoCamera.Camera;
         if (_mainCamera is not null)
@@ -105,7 +106,7 @@ public sealed class PlayAreaCamera : View
 
         camera.Transform.WorldPosition = GetCameraPosition();
         camera.Size = GetCameraSize();
-        PhotoCamera.TakePhoto(callback);
+        PhotoCamera.TakePhoto(keep, callback);
     }
 
     /// <summary>The middle of the viewfinder, in the world.</summary>

@@ -216,6 +216,28 @@ public sealed class CreatureBookTests : BookTest
     }
 
     [Fact]
+    public void The_book_fills_the_page_it_opens_at_first_and_then_no_more_than_a_page_a_frame()
+    {
+        Begin();
+        EnterMap(MapId.Wilderness);
+        var page = CreatureBookState.GetPageNumber("Lindworm");
+        CreatureBookView.SetLastPage(page);
+        CreatureBookView.IsDirty = true;
+
+        Tap(Footer.CreatureBook);
+        var filled = new List<int[]>();
+        while (CreatureBookState.View is { IsRebuilding: true })
+        {
+            filled.Add([.. Book.Pages.Index().Where(each => each.Item is not null).Select(each => each.Index)]);
+            Step();
+        }
+
+        Assert.Equal([page], filled.First(pages => pages.Length > 0));
+        Assert.All(filled.Zip(filled.Skip(1)), pair => Assert.InRange(pair.Second.Length - pair.First.Length, 0, 1));
+        Assert.DoesNotContain(null, Book.Pages);
+    }
+
+    [Fact]
     public void Leaving_for_a_map_asks_for_a_review_the_first_time_only_and_leaving_for_another_screen_never()
     {
         Begin();

@@ -47,6 +47,63 @@ public sealed class PhotoModeTests : PlayAreaTest
     }
 
     [Fact]
+    public void A_photo_is_painted_and_written_off_the_game_thread_and_counted_only_once_it_is_kept()
+    {
+        var mode = OpenPhotoMode();
+        var camera = ViewFinder.PhotoCamera;
+        var (game, writers, path) = (Environment.CurrentManagedThreadId, new List<int>(), PathOf(0));
+        var (profile, creature) = (Profile.Id, Entry.CreatureId);
+        (Texture? Photo, string? Failure)? developed = null;
+        camera.TakePhoto(_ => writers.Add(-1), (_, _) => writers.Add(-2)); // A second press before the shot replaces it.
+        camera.TakePhoto(
+            photo =>
+            {
+                lock (writers)
+                {
+                    writers.Add(Environment.CurrentManagedThreadId);
+                }
+
+                FileManager.Photos.WritePhoto(photo, profile, creature, 0);
+            },
+            (photo, failure) => developed = (photo, failure));
+
+        Step(2);
+        Assert.Same(mode, CurrentState);
+        Assert.Null(developed);
+        StepUntil(() => developed is not null);
+
+        var (photo, failure) = developed!.Value;
+        Assert.Null(failure);
+        Assert.Equal((640, 640), (photo!.Width, photo.Height));
+        Assert.Single(writers);
+        Assert.NotEqual(game, writers[0]);
+        Assert.Equal(File.ReadAllBytes(path), photo.EncodePng());
+        Assert.False(camera.IsDeveloping);
+    }
+
+    [Fact]
+    public void A_photo_still_on_its_way_to_its_file_lands_whole_when_the_game_closes()
+    {
+        OpenPhotoMode();
+        var (profile, creature) = (Profile.Id, Entry.CreatureId);
+        var path = PathOf(0);
+        ViewFinder.PhotoCamera.TakePhoto(
+            photo =>
+            {
+                Thread.Sleep(300); // A slow disk.
+                FileManager.Photos.WritePhoto(photo, profile, creature, 0);
+            },
+            (_, _) => { });
+        Step();
+
+        Stage.Close();
+
+        var landed = Texture.Decode(File.ReadAllBytes(path));
+        Assert.Equal((640, 640), (landed.Width, landed.Height));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_written_is_not_recorded_and_leaves_the_older_photos_as_they_were()
     {
         var mode = OpenPhotoMode();
