@@ -9,7 +9,9 @@ public static class Formatting
     private static readonly string[] SeverityHeadersNormal =
         ["", "[ Error ]", "[ Warning ]", "[ Info ]", "[ Debug ]", "[ Trace ]"];
 
-    private static readonly StringBuilder StringBuilder = new();
+    // One a thread: lines are logged from workers too.
+    [ThreadStatic]
+    private static StringBuilder? _builder;
 
     public static string GetHeader(Log.Severity severity) => SeverityHeadersNormal[(int)severity];
 
@@ -23,5 +25,5 @@ public static class Formatting
         Begin(severity).Append(title).Append(": ").AppendFormat(CultureInfo.InvariantCulture, format, args).ToString();
 
     private static StringBuilder Begin(Log.Severity severity) =>
-        StringBuilder.Clear().Append(GetHeader(severity)).Append(' ');
+        (_builder ??= new StringBuilder()).Clear().Append(GetHeader(severity)).Append(' ');
 }

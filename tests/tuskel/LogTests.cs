@@ -81,4 +81,15 @@ public sealed class LogTests : IDisposable
 
         Assert.Equal("[ Error ] App: next", Assert.Single(_lines).Text);
     }
+
+    [Fact]
+    public void Lines_made_on_several_threads_at_once_stay_whole()
+    {
+        var lines = new string[8][];
+        Parallel.For(0, lines.Length, thread => lines[thread] = [.. Enumerable.Range(0, 2000).Select(line =>
+            Formatting.Message(Log.Severity.Info, $"Worker {thread}", "line {0}", [line]))]);
+
+        Assert.All(lines.Index(), worker => Assert.Equal(
+            Enumerable.Range(0, 2000).Select(line => $"[ Info ] Worker {worker.Index}: line {line}"), worker.Item));
+    }
 }
