@@ -215,10 +215,18 @@ public sealed class Painter : IDisposable
                 break;
             case Texture texture:
                 source = new Rect(region.Min * texture.Size, region.Size * texture.Size);
-                DrawRegion(texture.Image, source, quad, pace, Thumbnail, paint);
+                DrawRegion(texture.Image, source, quad, pace, SamplingOf(source.Size, quad.Extent), paint);
                 break;
         }
     }
+
+    /// <summary>
+    /// Blending two sizes of a picture costs some twenty times more a pixel than reading one, enough to miss a frame
+    /// for a photo shown large. Down to half its size, the picture itself is smooth enough; smaller, it would
+    /// shimmer, and the blend is cheap on the few pixels left.
+    /// </summary>
+    internal static SKSamplingOptions SamplingOf(Vector2 source, Vector2 shown) =>
+        shown.X * 2 >= source.X && shown.Y * 2 >= source.Y ? Smooth : Thumbnail;
 
     // A region has no clear margin, so its edges are smoothed the slower way.
     private void DrawRegion(

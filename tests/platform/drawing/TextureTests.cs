@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsel.Tests;
 
 public sealed class TextureTests : StageTest
@@ -67,6 +69,18 @@ public sealed class TextureTests : StageTest
         });
 
         Assert.Equal(0.25f, Shown(stripes, 8, 8)[4, 4].R, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(640, 430, false)]
+    [InlineData(640, 320, false)]
+    [InlineData(640, 319, true)]
+    [InlineData(640, 1280, false)]
+    public void Only_a_photo_shown_below_half_its_size_blends_two_sizes_of_it(float side, float shown, bool blends)
+    {
+        // Blending is some twenty times slower a pixel, enough to miss a frame with a photo shown large.
+        Assert.Equal(blends, Painter.SamplingOf(new Vector2(side), new Vector2(shown)).Mipmap != SKMipmapMode.None);
+        Assert.True(Painter.SamplingOf(new Vector2(side), new Vector2(side, side / 2 - 1)).Mipmap != SKMipmapMode.None);
     }
 
     private static Texture Shown(Texture texture, int width = 64, int height = 48) => Texture.Paint(
