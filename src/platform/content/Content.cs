@@ -40,8 +40,12 @@ public static class Content
     public static Sound Sound(string path) => Load(path, typeof(Sound), file => new Sound(path, OggFile.Read(file)));
 
     /// <summary>Reads SVG files on other threads, after which <see cref="Art"/> has them at once.</summary>
-    public static Wait Prepare(IEnumerable<string> paths, Lighting lighting = Lighting.Day) =>
-        Wait.For(PrepareSteps(paths, lighting));
+    /// <param name="frames">
+    /// How many frames a repeatable host gives each read before waiting for it: more, for art that is asked for ahead of
+    /// need.
+    /// </param>
+    public static Wait Prepare(IEnumerable<string> paths, Lighting lighting = Lighting.Day, int frames = 1) =>
+        Wait.For(PrepareSteps(paths, lighting, frames));
 
     /// <summary>The art asked for since the last <see cref="ReleaseUnused"/>, and in which light.</summary>
     public static IReadOnlyList<(string Path, Lighting Lighting)> ArtInUse() =>
@@ -114,11 +118,12 @@ public static class Content
     private static object? Find(string path, object kind) =>
         Loaded.GetValueOrDefault((path, kind)) ?? Released.GetValueOrDefault((path, kind))?.Target;
 
-    private static IEnumerable<Wait> PrepareSteps(IEnumerable<string> paths, Lighting lighting)
+    private static IEnumerable<Wait> PrepareSteps(IEnumerable<string> paths, Lighting lighting, int frames)
     {
         // Released files are read again, so that how long this takes does not depend on the garbage collector.
         var jobs = paths.Distinct().Where(path => !Loaded.ContainsKey((path, lighting)))
-            .Select(path => new Job<Artwork>(() => Read(path, file => Artwork.Load(file, path, lighting)))).ToArray();
+            .Select(path => new Job<Artwork>(() => Read(path, file => Artwork.Load(file, path, lighting)), frames))
+            .ToArray();
         foreach (var job in jobs)
         {
             yield return job.Finished;

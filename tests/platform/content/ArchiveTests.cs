@@ -45,6 +45,24 @@ public sealed class ArchiveTests : StageTest
     }
 
     [Fact]
+    public void Art_read_ahead_of_need_is_waited_for_only_after_the_frames_it_was_given()
+    {
+        var routine = Scenes.Add(new Group()).Run(Steps());
+        Step();
+        Step();
+        Assert.False(routine.IsDone);
+        Step();
+
+        Assert.True(routine.IsDone);
+        Assert.NotNull(Items.Sprite("drum#icon"));
+
+        static IEnumerable<Wait> Steps()
+        {
+            yield return Content.Prepare(["items/drum.svg"], frames: 3);
+        }
+    }
+
+    [Fact]
     public void A_release_frees_the_files_that_nothing_uses_and_keeps_the_others_shared()
     {
         var (held, dropped) = (Items.Sprite("fiddle#icon"), Weakly("drum"));

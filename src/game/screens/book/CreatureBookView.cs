@@ -26,6 +26,9 @@ public sealed class CreatureBookView : View
     private const float Overhang = 24;
     private const float ArrowSpread = 440;
 
+    // How many pages ahead of the one being filled their art is read, and how many frames each read is given.
+    private const int ReadAhead = 4;
+
     private static int _lastPage = -1;
     private static bool _animate;
 
@@ -159,26 +162,30 @@ public sealed class CreatureBookView : View
             order.RemoveAt(shown + 1);
         }
 
-        // A card of a creature not yet met shows its shape, from its art, which is read a page ahead on other threads.
+        // A card of a creature not yet met shows its shape, from its art, which is read on other threads early enough
+        // that no frame stands waiting for a read.
         _pages = new CreatureBookPage?[pages];
-        var reading = ReadArt(creatures[order[0].Tab], order[0].Page);
+        var readings = new Queue<Routine>();
+        var read = 0;
         for (var next = 0; next < order.Count; next++)
         {
+            // The page on show is read alone, for the next frame; then a few pages ahead, two more a frame at most.
+            for (var started = 0; read < order.Count && read <= (next == 0 ? 0 : next + ReadAhead) && started < 2;
+                read++, started++)
+            {
+                readings.Enqueue(ReadArt(creatures[order[read].Tab], order[read].Page, read == 0 ? 1 : ReadAhead));
+            }
+
             // A page is as much as a frame can take.
             if (next > 0)
             {
                 yield return Wait.NextFrame;
             }
 
-            yield return Wait.For(reading);
+            yield return Wait.For(readings.Dequeue());
             if (!IsAlive)
             {
                 yield break;
-            }
-
-            if (next + 1 < order.Count)
-            {
-                reading = ReadArt(creatures[order[next + 1].Tab], order[next + 1].Page);
             }
 
             var (tab, page) = order[next];
@@ -297,13 +304,13 @@ public sealed class CreatureBookView : View
         yield return wait;
     }
 
-    private static Routine ReadArt(List<CreatureData> tab, int page)
+    private static Routine ReadArt(List<CreatureData> tab, int page, int frames)
     {
         var unmet = tab
             .Skip(page * CreatureBookPage.ItemsPerPage).Take(CreatureBookPage.ItemsPerPage)
             .Where(data => App.Profile.Collection.Find(data.CreatureId) is not { TimesVisited: > 0 })
             .Select(data => App.DataManager.CreatureInfoList.Find(data.CreatureId)?.File.ArtFile).OfType<string>();
-        return App.StateMachine.Run(Await(Content.Prepare(unmet)));
+        return App.StateMachine.Run(Await(Content.Prepare(unmet, frames: frames)));
     }
 
     /// <summary>The page shown and its two neighbours read their photos; every other page lets its photos go.</summary>
