@@ -53,7 +53,10 @@ public sealed class ScenePaceTests : RegularPlayerTest
         {
             foreach (var place in places)
             {
-                Visit(place);
+                // Its art was read while the iris closed, so nothing is left to wait for under the cover.
+                var closed = Visit(place);
+                Assert.True(
+                    closed < MostClosedFrames, $"The iris stayed closed {closed} frames on the way back to {place}.");
 
                 // The places left behind let go of their pixels; a figure may have grown a size or lost one.
                 Assert.InRange(RasterCache.Bytes, pixels[place] * 9 / 10, pixels[place] * 11 / 10);
