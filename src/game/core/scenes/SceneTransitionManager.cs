@@ -77,7 +77,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
             transition.Owner.Destroy();
         }
 
-        _artOf[sceneId] = Content.ArtInUse();
+        // What it asked for after that, too, such as the pictures of a visitor who came out once the cover lifted.
+        _artOf[sceneId] = [.. (_artOf.GetValueOrDefault(sceneId) ?? []).Union(Content.ArtInUse())];
 
         // The old scene's pictures were let go of while the screen was covered.
         NativeHeap.ReturnFreed();
@@ -118,6 +119,8 @@ public sealed class SceneTransitionManager(IReadOnlyDictionary<SceneTransition.T
         yield return Wait.NextFrame;
 
         // Only once the scene has started and drawn, so that what was read ahead for it is still there when it asks.
+        // What it was built from is noted first: once let go of, it is no longer in use until asked for again.
+        _artOf[sceneId] = Content.ArtInUse();
         Content.ReleaseUnused();
         transition?.SceneLoaded();
         Log.Debug(

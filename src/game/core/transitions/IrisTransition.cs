@@ -22,7 +22,9 @@ public class IrisTransition : SceneTransition
     public override IEnumerable<Wait> Begin()
     {
         _wipe.Center = _position ?? new Vector2(0.5f);
-        return Animate(MaxRadius, 0, Closing);
+
+        // Over in the frame the circle closes, so that the new scene is built behind it at once.
+        return Animate(MaxRadius, 0, Closing).TakeWhile(_ => _wipe.Radius > 0);
     }
 
     public override IEnumerable<Wait> End() => Animate(0, MaxRadius, Opening).Then(() => _position = null);

@@ -11,6 +11,9 @@ public sealed class ScenePaceTests : RegularPlayerTest
     // Within 300 ms at 24 frames a second, with a frame to spare for the slow one that builds the scene.
     private const int MostClosedFrames = 4;
 
+    // Back in a place whose art was read while the iris closed: built in the frame it closes, laid out in the next.
+    private const int ClosedFramesOnReturn = 2;
+
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(540, 960));
 
     public override void Dispose()
@@ -53,7 +56,9 @@ public sealed class ScenePaceTests : RegularPlayerTest
         {
             foreach (var place in places)
             {
-                Visit(place);
+                var closed = Visit(place);
+                Assert.True(
+                    closed <= ClosedFramesOnReturn, $"The iris stayed closed {closed} frames on the way back to {place}.");
 
                 // The places left behind let go of their pixels; a figure may have grown a size or lost one.
                 Assert.InRange(RasterCache.Bytes, pixels[place] * 9 / 10, pixels[place] * 11 / 10);
