@@ -183,13 +183,7 @@ public sealed class CreatureBookTests : BookTest
     [Fact]
     public void After_a_photo_the_book_turns_from_its_first_page_to_the_page_of_the_creature_photographed()
     {
-        Begin();
-        EnterMap(MapId.Wilderness);
-        var page = CreatureBookState.GetPageNumber("Lindworm");
-        CreatureBookView.SetLastPage(page);
-        CreatureBookView.IsDirty = true;
-
-        Tap(Footer.CreatureBook);
+        var page = OpenTurningTo("Lindworm");
         StepUntil(() => CreatureBookState.View is { IsRebuilding: false });
         Assert.True(Book.ScrollRectSnap.NormalizedPosition < Book.ScrollRectSnap.GetPoint(page) / 2);
         StepSeconds(2);
@@ -218,13 +212,7 @@ public sealed class CreatureBookTests : BookTest
     [Fact]
     public void The_book_fills_the_page_it_opens_at_first_and_then_no_more_than_a_page_a_frame()
     {
-        Begin();
-        EnterMap(MapId.Wilderness);
-        var page = CreatureBookState.GetPageNumber("Lindworm");
-        CreatureBookView.SetLastPage(page);
-        CreatureBookView.IsDirty = true;
-
-        Tap(Footer.CreatureBook);
+        var page = OpenTurningTo("Lindworm");
         var filled = new List<int[]>();
         while (CreatureBookState.View is { IsRebuilding: true })
         {
@@ -287,5 +275,17 @@ public sealed class CreatureBookTests : BookTest
         Step();
 
         Assert.Equal(step, chapter.Step);
+    }
+
+    /// <summary>Opens a book that has to be filled again, asked to turn to the creature's page as a photo asks.</summary>
+    private int OpenTurningTo(string creature)
+    {
+        Begin();
+        EnterMap(MapId.Wilderness);
+        var page = CreatureBookState.GetPageNumber(creature);
+        CreatureBookView.SetLastPage(page);
+        CreatureBookView.IsDirty = true;
+        Tap(Footer.CreatureBook);
+        return page;
     }
 }
