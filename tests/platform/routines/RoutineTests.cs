@@ -125,6 +125,22 @@ public sealed class RoutineTests : StageTest
         Assert.Equal(["decoded 1", "torn 1"], _notes);
     }
 
+    [Fact]
+    public void Jobs_share_a_few_threads_that_outlive_them()
+    {
+        // Threads that come and go each leave native memory behind them.
+        var jobs = Enumerable.Range(0, 40).Select(_ => new Job<Thread>(() =>
+        {
+            Thread.Sleep(2);
+            return Thread.CurrentThread;
+        })).ToArray();
+
+        var threads = jobs.Select(job => job.Result!).Distinct().ToArray();
+
+        Assert.InRange(threads.Length, 1, Workers.Count);
+        Assert.All(threads, thread => Assert.False(thread.IsThreadPoolThread));
+    }
+
     private void Note(string what) => _notes.Add($"{what} {Time.Frame}");
 
     private IEnumerable<Wait> Counting()
