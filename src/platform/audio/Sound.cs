@@ -39,6 +39,8 @@ public sealed class Sound
 
     public override string ToString() => Name;
 
+    // Sound is decoded in managed code, which keeps nothing aside for the thread it ran on, so it takes the shared pool
+    // rather than waiting behind the art on the game's own workers.
     internal async Task<ISampleReader> Open() => IsKept
         ? new KeptSamples(await Decoded().ConfigureAwait(false))
         : await Task.Run(() => new OggDecoder(_file)).ConfigureAwait(false);
