@@ -71,7 +71,7 @@ public sealed class CloudTests : ServiceTest
     {
         SignInAndOpen();
 
-        Assert.All(["", "..", "../Settings", @"..\Settings", "/tmp/x", "C:x", "a\0", new('a', 300)], name =>
+        Assert.All(["", "..", "../Settings", @"..\Settings", "/elsewhere/x", "C:x", "a\0", new('a', 300)], name =>
         {
             Assert.Null(Open(name));
             Assert.False(CloudStore.UnlockAchievement(name));
